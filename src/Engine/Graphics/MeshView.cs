@@ -1,0 +1,19 @@
+namespace Vantro.Engine.Graphics;
+
+/// <summary>Shows a mesh; the view's colour multiplies the material's.</summary>
+public sealed class MeshView : Visual
+{
+    [Authored] public Mesh? Mesh { get; set; }
+
+    /// <summary>Shared with every copy of this view.</summary>
+    [Authored] public Material Material { get; set; } = new();
+
+    internal bool IsOpaque => Material.Blending == Blending.Opaque && Color.A >= 1f;
+
+    protected internal override Bounds? LocalBounds => Mesh?.Bounds;
+
+    protected internal override void Paint(Painter painter)
+    {
+        if (Mesh is not null) painter.DrawMesh(Mesh, Material, Color);
+    }
+}

@@ -1,0 +1,39 @@
+using SkiaSharp;
+
+namespace Vantro.Engine.Graphics;
+
+/// <summary>Pixels ready for a render device: premultiplied RGBA, top row first.</summary>
+public sealed class Raster
+{
+    internal Raster(int width, int height) => (Width, Height, Pixels) = (width, height, new byte[width * height * 4]);
+
+    public int Width { get; }
+    public int Height { get; }
+    public byte[] Pixels { get; }
+
+    /// <summary>It may be shown far smaller than it is, so it needs reduced copies.</summary>
+    public bool NeedsMipmaps { get; internal init; }
+
+    /// <summary>The rows drawn on since the device last took them; the device empties it.</summary>
+    public (int First, int End) ChangedRows { get; set; }
+
+    internal SKImageInfo Info => new(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+
+    /// <summary>Encodes RGBA pixels, top row first, as a PNG file.</summary>
+    public static byte[] EncodePng(int width, int height, ReadOnlySpan<byte> pixels)
+    {
+        using var image = SKImage.FromPixelCopy(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul), pixels);
+        using var map = image.PeekPixels();
+        using var png = map.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, 2))!;
+        return png.ToArray();
+    }
+
+    internal unsafe void Draw(Action<SKCanvas> draw)
+    {
+        fixed (byte* pixels = Pixels)
+        {
+            using var surface = SKSurface.Create(Info, (nint)pixels, Width * 4);
+            draw(surface.Canvas);
+        }
+    }
+}

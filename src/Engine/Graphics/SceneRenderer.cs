@@ -1,0 +1,90 @@
+namespace Vantro.Engine.Graphics;
+
+/// <summary>Draws the running scene: each camera's view of the world, then the screen's canvases. It changes nothing that logic can see.</summary>
+public sealed class SceneRenderer(IRenderDevice device)
+{
+    private static readonly Matrix4x4 ScreenToClip = Matrix4x4.CreateOrthographicOffCenterLeftHanded(0f, Screen.Width, 0f, Screen.Height, -1e4f, 1e4f);
+
+    private readonly Painter _painter = new(device);
+    private readonly List<Entry> _entries = [];
+    private Matrix4x4 _culling;
+    private bool _hasMeshes;
+
+    /// <summary>Draws one frame, in which the screen is <paramref name="pixelHeight"/> pixels high.</summary>
+    public void Render(int pixelHeight)
+    {
+        StepSmoothing.Apply();
+        for (var i = 0; i < Camera.All.Count; i++) RenderWorld(Camera.All[i], pixelHeight / Screen.Height);
+
+        device.BeginView(new RenderView(ScreenToClip, default, Color.Clear, HasMeshes: false, Light.Current));
+        _painter.Begin(null, pixelHeight / Screen.Height);
+        foreach (var canvas in Canvas.OnScreen()) Paint(canvas);
+        _painter.Flush();
+        StepSmoothing.Undo();
+    }
+
+    private static bool IsBehind(Vector4 plane, Vector4 center, float radius) => Vector4.Dot(plane, center) < -radius * plane.AsVector3().Length();
+
+    private void RenderWorld(Camera camera, float pixelsPerScreenUnit)
+    {
+        var worldToClip = camera.WorldToCamera * camera.Projection;
+        (_culling, _hasMeshes) = (Matrix4x4.Transpose(camera.CullingMatrix ?? worldToClip), false);
+        foreach (var root in Scenes.RootObjects) Gather(root, camera);
+        _entries.Sort(static (a, b) => a.Key.CompareTo(b.Key));
+
+        device.BeginView(new RenderView(worldToClip, camera.Transform.Position, camera.Background, _hasMeshes, Light.Current));
+        _painter.Begin(camera, pixelsPerScreenUnit);
+        foreach (var entry in _entries) Paint(entry.Visual);
+        _painter.Flush();
+        _entries.Clear();
+    }
+
+    private void Paint(Visual visual)
+    {
+        _painter.Place(visual.Transform.Matrix);
+        visual.Paint(_painter);
+    }
+
+    private void Gather(SceneObject node, Camera camera)
+    {
+        if (!node.IsActive) return;
+
+        var isSeen = camera.Layers.Contains(node.Layer);
+        if (node.Get<Canvas>() is { } canvas)
+        {
+            if (canvas is { IsInWorld: true, IsRunning: true } && isSeen) Consider(canvas, camera);
+            return;
+        }
+
+        foreach (var component in node.Components)
+        {
+            if (isSeen && component is Visual { IsRunning: true } visual) Consider(visual, camera);
+        }
+
+        foreach (var child in node.Transform.Children) Gather(child.Object, camera);
+    }
+
+    // Opaque meshes go first, near to far, so that hidden pixels are skipped; all else blends, far to near.
+    private void Consider(Visual visual, Camera camera)
+    {
+        if (visual.LocalBounds is { } bounds && IsOutOfSight(bounds, visual.Transform.Matrix)) return;
+
+        var depth = Vector3.Dot(visual.Transform.Position - camera.Transform.Position, camera.Transform.Forward);
+        var mesh = visual as MeshView;
+        _hasMeshes |= mesh is not null;
+        _entries.Add(new Entry(visual, mesh is { IsOpaque: true }
+            ? (int.MinValue, depth, _entries.Count)
+            : (visual.SortOrder + (mesh?.Material.RenderOrder ?? 0), -depth, _entries.Count)));
+    }
+
+    private bool IsOutOfSight(Bounds bounds, in Matrix4x4 localToWorld)
+    {
+        var center = new Vector4(Vector3.Transform(bounds.Center, localToWorld), 1f);
+        var reach = bounds.Size / 2f * new Vector3(localToWorld.X.Length(), localToWorld.Y.Length(), localToWorld.Z.Length());
+        var (radius, m) = (reach.Length(), _culling);
+        return IsBehind(m.W + m.X, center, radius) || IsBehind(m.W - m.X, center, radius) || IsBehind(m.W + m.Y, center, radius)
+            || IsBehind(m.W - m.Y, center, radius) || IsBehind(m.Z, center, radius) || IsBehind(m.W - m.Z, center, radius);
+    }
+
+    private readonly record struct Entry(Visual Visual, (int Order, float Depth, int Index) Key);
+}

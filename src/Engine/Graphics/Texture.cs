@@ -1,0 +1,98 @@
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Vantro.Engine.Graphics;
+
+/// <summary>A picture, from an image file or from SVG. Its pixels are made when it is first drawn; SVG is drawn anew for each size shown.</summary>
+public sealed class Texture : Asset
+{
+    private const int MaxSide = 4096;
+
+    // Held weakly: the render device keeps the rasters in use alive, and the rest may go.
+    private readonly Dictionary<float, WeakReference<Raster>> _rasters = [];
+    private readonly Lazy<SKSvg>? _drawing;
+    private byte[]? _file;
+
+    private Texture() { }
+
+    private Texture(string svg)
+    {
+        using var reader = System.Xml.XmlReader.Create(new StringReader(svg));
+        reader.MoveToContent();
+        (Width, Height) = (int.Parse(reader["width"]!), int.Parse(reader["height"]!));
+        _drawing = new Lazy<SKSvg>(() => SKSvg.CreateFromSvg(svg));
+    }
+
+    public int Width { get; private set; }
+    public int Height { get; private set; }
+    public Vector2 Size => new(Width, Height);
+
+    // A bundle carries pixels only: SVG from outside could name files and addresses.
+    [Authored]
+    private byte[] File
+    {
+        get => EncodePng();
+        set
+        {
+            using var codec = SKCodec.Create(SKData.CreateCopy(value));
+            if (codec is not { Info: { Width: > 0 and <= MaxSide, Height: > 0 and <= MaxSide } size }) throw new InvalidDataException("Not a usable picture.");
+            (_file, Width, Height) = (value, size.Width, size.Height);
+        }
+    }
+
+    /// <summary>A picture from our own SVG, whose root states its width and height in whole units.</summary>
+    public static Texture FromSvg(string svg, string name = "") => new(svg) { Name = name };
+
+    /// <summary>A picture from the bytes of an image file; null when they do not decode whole.</summary>
+    public static Texture? Decode(byte[] file)
+    {
+        try
+        {
+            var texture = new Texture { File = file };
+            return texture.TryDecode(new Raster(texture.Width, texture.Height)) ? texture : null;
+        }
+        catch (InvalidDataException)
+        {
+            return null;
+        }
+    }
+
+    public byte[] EncodePng() =>
+        _file is [0x89, (byte)'P', (byte)'N', (byte)'G', ..] ? _file : Raster.EncodePng(Width, Height, Rasterize(1f, mipmaps: false).Pixels);
+
+    /// <summary>The pixels to wrap round a mesh.</summary>
+    public Raster ForMesh() => Cached(0f);
+
+    /// <summary>The pixels for showing one unit of the picture at the given number of pixels.</summary>
+    internal Raster ForScale(float scale) =>
+        Cached(_drawing is null ? 0f : SizeSteps.RoundUp(Math.Clamp(scale, 1f / 16f, MathF.Min(4f, MaxSide / 1.5f / Math.Max(Width, Height)))));
+
+    private Raster Cached(float scale)
+    {
+        if (_rasters.TryGetValue(scale, out var kept) && kept.TryGetTarget(out var raster)) return raster;
+
+        raster = scale == 0f ? Rasterize(1f, mipmaps: true) : Rasterize(scale, mipmaps: false);
+        _rasters[scale] = new WeakReference<Raster>(raster);
+        return raster;
+    }
+
+    private Raster Rasterize(float scale, bool mipmaps)
+    {
+        var raster = new Raster((int)MathF.Ceiling(Width * scale), (int)MathF.Ceiling(Height * scale)) { NeedsMipmaps = mipmaps };
+        if (_drawing is null) TryDecode(raster);
+        else raster.Draw(canvas => canvas.DrawPicture(_drawing.Value.Picture, SKMatrix.CreateScale((float)raster.Width / Width, (float)raster.Height / Height)));
+        return raster;
+    }
+
+    private bool TryDecode(Raster raster)
+    {
+        using var codec = SKCodec.Create(SKData.CreateCopy(_file));
+        return codec.GetPixels(raster.Info, raster.Pixels) == SKCodecResult.Success;
+    }
+}
+
+/// <summary>The sizes at which things are rasterised: two for each doubling, so that a growing thing is not redrawn in every frame.</summary>
+internal static class SizeSteps
+{
+    public static float RoundUp(float size) => float.Exp2(MathF.Ceiling(MathF.Log2(size) * 2f - 0.02f) / 2f);
+}

@@ -1,0 +1,54 @@
+namespace Vantro.Engine.Mathematics;
+
+/// <summary>An axis-aligned rectangle.</summary>
+public readonly record struct Rect(Vector2 Min, Vector2 Max)
+{
+    public static Rect Unit => new(Vector2.Zero, Vector2.One);
+
+    public Vector2 Size => Max - Min;
+    public Vector2 Center => (Min + Max) / 2f;
+    public float Width => Max.X - Min.X;
+    public float Height => Max.Y - Min.Y;
+
+    /// <summary>A rectangle of the given size whose pivot, given in shares of that size, lies at the origin.</summary>
+    public static Rect Around(Vector2 size, Vector2 pivot) => new(-size * pivot, size * (Vector2.One - pivot));
+
+    public bool Contains(Vector2 point) => point.X >= Min.X && point.X <= Max.X && point.Y >= Min.Y && point.Y <= Max.Y;
+
+    /// <summary>The point at the given shares of width and height.</summary>
+    public Vector2 At(Vector2 share) => Min + Size * share;
+
+    /// <summary>The part of this rectangle that <paramref name="shares"/> is of the unit square.</summary>
+    public Rect Part(Rect shares) => new(At(shares.Min), At(shares.Max));
+}
+
+/// <summary>An axis-aligned box.</summary>
+public readonly record struct Bounds(Vector3 Min, Vector3 Max)
+{
+    public Vector3 Size => Max - Min;
+    public Vector3 Center => (Min + Max) / 2f;
+
+    public Bounds Including(Vector3 point) => new(Vector3.Min(Min, point), Vector3.Max(Max, point));
+
+    public Bounds Grown(float margin) => new(Min - new Vector3(margin), Max + new Vector3(margin));
+
+    /// <summary>The box that holds this one all along a straight move.</summary>
+    public Bounds Swept(Vector3 motion) => Including(Min + motion).Including(Max + motion);
+
+    public bool Overlaps(in Bounds other) => Vector3.LessThanOrEqualAll(Min, other.Max) && Vector3.LessThanOrEqualAll(other.Min, Max);
+}
+
+/// <summary>A half-line whose direction has length one.</summary>
+public readonly record struct Ray(Vector3 Origin, Vector3 Direction)
+{
+    public Vector3 Direction { get; } = Direction.Normalized;
+
+    public Vector3 At(float distance) => Origin + Direction * distance;
+
+    /// <summary>Finds how far along the ray it crosses a plane; false when the plane is parallel or behind.</summary>
+    public bool Crosses(Vector3 planePoint, Vector3 planeNormal, out float distance)
+    {
+        distance = Vector3.Dot(planePoint - Origin, planeNormal) / Vector3.Dot(Direction, planeNormal);
+        return float.IsFinite(distance) && distance >= 0f;
+    }
+}

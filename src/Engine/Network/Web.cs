@@ -1,0 +1,41 @@
+using System.Diagnostics;
+
+namespace Vantro.Engine.Network;
+
+/// <summary>Carries a request and gives its outcome; a failed transfer is an outcome, never an exception.</summary>
+public interface IWebTransport
+{
+    Task<WebResponse> Send(WebRequest request);
+}
+
+/// <summary>Sends web requests, which complete on the main thread.</summary>
+public static class Web
+{
+    private static IWebTransport _transport = null!;
+
+    public static int RequestsOut { get; private set; }
+
+    public static async Task<WebResponse> Send(WebRequest request)
+    {
+        RequestsOut++;
+        try
+        {
+            return await _transport.Send(request);
+        }
+        finally
+        {
+            RequestsOut--;
+        }
+    }
+
+    /// <summary>Downloads a picture; null when the transfer fails or the reply is no picture.</summary>
+    public static async Task<Texture?> GetTexture(WebRequest request) =>
+        await Send(request) is { Succeeded: true } reply ? await Tasks.InBackground(() => Texture.Decode(reply.Body)) : null;
+
+    internal static void Use(IWebTransport transport) => _transport = transport;
+
+    internal static void FinishRequests(Action runPosted, TimeSpan patience)
+    {
+        for (var waited = Stopwatch.StartNew(); RequestsOut > 0 && waited.Elapsed < patience; Thread.Sleep(1)) runPosted();
+    }
+}

@@ -1,0 +1,82 @@
+namespace Vantro.Engine.Physics;
+
+/// <summary>A meeting of two colliders as one of them sees it; the normal points away from <paramref name="Other"/>.</summary>
+public readonly record struct Contact(Collider Own, Collider Other, Vector3 Point, Vector3 Normal, Vector3 RelativeVelocity)
+{
+    internal Contact Reversed => new(Other, Own, Point, -Normal, -RelativeVelocity);
+}
+
+/// <summary>A behaviour that hears its collider, or its body's, enter and leave a trigger or be entered as one.</summary>
+public interface ITriggerListener
+{
+    void OnTriggerEntered(in Contact contact);
+
+    void OnTriggerLeft(in Contact contact) { }
+}
+
+/// <summary>A behaviour that hears its collider, or its body's, hit a solid one.</summary>
+public interface IContactListener
+{
+    void OnContact(in Contact contact);
+}
+
+/// <summary>Compares who touches in this step with who did in the last, and tells the enabled listeners once the step is over.</summary>
+internal static class Contacts
+{
+    private static OrderedDictionary<(int, int), Contact> _now = [];
+    private static OrderedDictionary<(int, int), Contact> _before = [];
+
+    public static void Note(in Contact contact) =>
+        _now.TryAdd((Math.Min(contact.Own.Id, contact.Other.Id), Math.Max(contact.Own.Id, contact.Other.Id)), contact);
+
+    public static void Report()
+    {
+        (_before, _now) = (_now, _before);
+        var (current, previous) = (_before, _now);
+        for (var i = 0; i < previous.Count; i++)
+        {
+            if (!current.ContainsKey(previous.GetAt(i).Key)) Tell(previous.GetAt(i).Value, begins: false);
+        }
+
+        for (var i = 0; i < current.Count; i++)
+        {
+            if (!previous.ContainsKey(current.GetAt(i).Key)) Tell(current.GetAt(i).Value, begins: true);
+        }
+
+        previous.Clear();
+    }
+
+    private static void Tell(in Contact contact, bool begins)
+    {
+        if (!contact.Own.IsRunning || !contact.Other.IsRunning) return;
+
+        TellSide(contact, begins);
+        TellSide(contact.Reversed, begins);
+    }
+
+    private static void TellSide(in Contact contact, bool begins)
+    {
+        TellObject(contact.Own.Object, contact, begins);
+        if (contact.Own.Body is { } body && body.Object != contact.Own.Object) TellObject(body.Object, contact, begins);
+    }
+
+    private static void TellObject(SceneObject target, in Contact contact, bool begins)
+    {
+        var isTrigger = contact.Own.IsTrigger || contact.Other.IsTrigger;
+        for (var i = 0; i < target.Components.Length; i++)
+        {
+            if (target.Components[i] is not Behaviour { IsRunning: true } listener) continue;
+
+            try
+            {
+                if (isTrigger && begins) (listener as ITriggerListener)?.OnTriggerEntered(contact);
+                else if (isTrigger) (listener as ITriggerListener)?.OnTriggerLeft(contact);
+                else if (begins) (listener as IContactListener)?.OnContact(contact);
+            }
+            catch (Exception failure)
+            {
+                Log.Error(failure);
+            }
+        }
+    }
+}

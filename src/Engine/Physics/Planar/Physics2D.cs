@@ -1,0 +1,76 @@
+using nkast.Aether.Physics2D.Collision;
+using Sim = nkast.Aether.Physics2D.Dynamics;
+
+namespace Vantro.Engine.Physics;
+
+/// <summary>The world of 2D bodies and colliders.</summary>
+public static class Physics2D
+{
+    private static readonly Sim.RayCastReportFixtureDelegate NoteSweptTrigger = OnSweptFixture;
+    private static Sim.World? _world;
+    private static Collider2D? _swept;
+
+    internal static List<Body2D> Bodies { get; } = [];
+    internal static List<Collider2D> Colliders { get; } = [];
+
+    // Gravity is applied body by body, since each has a scale of its own.
+    internal static Sim.World World => _world ??= new Sim.World(Vector2.Zero.ToSim()) { ContactManager = { PreSolve = SkipImmovablePairs } };
+
+    /// <summary>The first collider that covers a point, or null.</summary>
+    public static Collider2D? OverlapPoint(Vector2 point)
+    {
+        foreach (var collider in Colliders)
+        {
+            if (collider.Contains(point)) return collider;
+        }
+
+        return null;
+    }
+
+    internal static void Step()
+    {
+        if (Bodies.Count == 0) return;
+
+        foreach (var body in Bodies) body.BeforeStep();
+        foreach (var collider in Colliders) collider.Synchronize();
+        foreach (var body in Bodies) body.Launch();
+        World.Step(Clock.PhysicsStep);
+        for (var pair = World.ContactList.Next; pair != World.ContactList; pair = pair.Next)
+        {
+            if (pair.IsTouching) Note(pair);
+        }
+
+        foreach (var body in Bodies) body.AfterStep();
+    }
+
+    /// <summary>The solver sweeps a fast body against walls only; this finds the triggers that it crossed within the step.</summary>
+    internal static void SweepTriggers(Body2D body, Vector2 from, Vector2 to)
+    {
+        if (body.Simulated.FixtureList.Count == 0 || Vector2.DistanceSquared(from, to) < 1e-6f) return;
+
+        _swept = (Collider2D)body.Simulated.FixtureList[0].Tag;
+        World.RayCast(NoteSweptTrigger, from.ToSim(), to.ToSim());
+    }
+
+    private static float OnSweptFixture(Sim.Fixture fixture, nkast.Aether.Physics2D.Common.Vector2 point, nkast.Aether.Physics2D.Common.Vector2 normal, float share)
+    {
+        var other = (Collider2D)fixture.Tag;
+        if (other.Body != _swept!.Body && (other.IsTrigger || _swept.IsTrigger)) Note(_swept, other, point.ToVector(), normal.ToVector());
+        return 1f;
+    }
+
+    private static void Note(Sim.Contacts.Contact pair)
+    {
+        var (a, b) = ((Collider2D)pair.FixtureA.Tag, (Collider2D)pair.FixtureB.Tag);
+        pair.GetWorldManifold(out var normal, out var points);
+        Note(b, a, pair.Manifold.PointCount > 0 ? points[0].ToVector() : b.Transform.Position.XY, normal.ToVector());
+    }
+
+    private static void Note(Collider2D own, Collider2D other, Vector2 point, Vector2 normal) => Contacts.Note(new Contact(
+        own, other, point.WithZ(0f), normal.WithZ(0f), (other.Body?.Velocity ?? default) - (own.Body?.Velocity ?? default)));
+
+    private static void SkipImmovablePairs(Sim.Contacts.Contact pair, ref Manifold before) =>
+        pair.Enabled = CanBePushed(pair.FixtureA) || CanBePushed(pair.FixtureB);
+
+    private static bool CanBePushed(Sim.Fixture fixture) => ((Collider2D)fixture.Tag).Body is Body2D { IsImmovable: false };
+}

@@ -1,0 +1,20 @@
+using Sim = nkast.Aether.Physics2D.Dynamics;
+using SimVector = nkast.Aether.Physics2D.Common.Vector2;
+
+namespace Vantro.Engine.Physics;
+
+/// <summary>Conversions between the engine's space and the 2D solver's.</summary>
+internal static class Planar
+{
+    public static SimVector ToSim(this Vector2 vector) => new(vector.X, vector.Y);
+
+    public static Vector2 ToVector(this SimVector vector) => new(vector.X, vector.Y);
+
+    public static float AngleOf(Vector3 right) => MathF.Atan2(right.Y, right.X);
+
+    public static void Place(Sim.Body body, Vector2 position, float angle)
+    {
+        var place = position.ToSim();
+        if (body.Position != place || body.Rotation != angle) body.SetTransformIgnoreContacts(ref place, angle);
+    }
+}

@@ -1,0 +1,74 @@
+namespace Vantro.Engine.Physics;
+
+/// <summary>A capsule that code walks about: it slides along walls, climbs steps and slopes, and sets off triggers.</summary>
+public sealed class CharacterCapsule : CapsuleShape
+{
+    private const int MaxSlides = 4;
+
+    [Authored] public float StepHeight { get; set; } = 0.3f;
+
+    /// <summary>In degrees; anything steeper is a wall.</summary>
+    [Authored] public float SlopeLimit { get; set; } = 45f;
+
+    /// <summary>Whether the last move ended on something below.</summary>
+    public bool IsGrounded { get; private set; }
+
+    public void Move(Vector3 motion)
+    {
+        if (!IsRunning) return;
+
+        foreach (var collider in Physics3D.Colliders) collider.Refresh();
+        Physics3D.PushOut(this, Transform, Vector3.One);
+
+        // Lifted for the way across and set down again, which is what carries it over a step.
+        var start = Transform.Position;
+        Advance(Vector3.Up, MathF.Max(0f, motion.Y) + (IsGrounded ? StepHeight : 0f), out _);
+        var lift = MathF.Max(0f, Transform.Position.Y - start.Y - MathF.Max(0f, motion.Y));
+        SlideAlong(motion.WithY(0f));
+        IsGrounded = Advance(Vector3.Down, lift + MathF.Max(0f, -motion.Y), out _) && motion.Y <= 0f;
+
+        var end = Transform.Position;
+        Place(start);
+        if (Vector3.Distance(start, end) > Physics3D.Skin) Physics3D.NoteCrossings(this, (end - start).Normalized, Vector3.Distance(start, end));
+        Place(end);
+    }
+
+    protected override void OnEnabled()
+    {
+        base.OnEnabled();
+        StepSmoothing.Add(Transform);
+    }
+
+    protected override void OnDisabled()
+    {
+        base.OnDisabled();
+        StepSmoothing.Remove(Transform);
+    }
+
+    private void SlideAlong(Vector3 motion)
+    {
+        for (var i = 0; i < MaxSlides && motion.Normalized != Vector3.Zero; i++)
+        {
+            var goal = Transform.Position + motion;
+            if (!Advance(motion.Normalized, motion.Length(), out var hit)) return;
+
+            var normal = hit.Normal.AngleTo(Vector3.Up) <= SlopeLimit ? hit.Normal : hit.Normal.WithY(0f).Normalized;
+            motion = goal - Transform.Position;
+            motion -= normal * (Vector3.Dot(motion, normal) - Physics3D.Skin / 4f);
+        }
+    }
+
+    private bool Advance(Vector3 direction, float distance, out RayHit hit)
+    {
+        var isStopped = Physics3D.FindObstacle(this, direction, distance + 2f * Physics3D.Skin, out hit);
+        if (isStopped) Physics3D.Note(this, hit);
+        Place(Transform.Position + direction * (isStopped ? MathF.Min(distance, hit.Distance - Physics3D.Skin) : distance));
+        return isStopped;
+    }
+
+    private void Place(Vector3 position)
+    {
+        Transform.Position = position;
+        Refresh();
+    }
+}

@@ -1,0 +1,35 @@
+namespace Vantro.Engine.Physics;
+
+/// <summary>A convex shape in space, stretched and turned with its object.</summary>
+public abstract class Collider3D : Collider
+{
+    private protected Collider3D() { }
+
+    /// <summary>The box round the shape in the world, as of the last <see cref="Refresh"/>.</summary>
+    internal Bounds WorldBounds { get; private set; }
+
+    /// <summary>The point of the shape that lies farthest in a direction, both in the shape's own space.</summary>
+    internal abstract Vector3 Farthest(Vector3 direction);
+
+    internal void Refresh()
+    {
+        ref readonly var m = ref Transform.Matrix;
+        var center = Vector3.Transform(Center + LocalBounds.Center, m);
+        var half = LocalBounds.Size / 2f;
+        var reach = (Vector4.Abs(m.X) * half.X + Vector4.Abs(m.Y) * half.Y + Vector4.Abs(m.Z) * half.Z).AsVector3();
+        WorldBounds = new Bounds(center - reach, center + reach);
+    }
+
+    private protected abstract Bounds LocalBounds { get; }
+
+    private protected static Bounds Around(Vector3 half) => new(-half, half);
+
+    protected override void OnEnabled()
+    {
+        base.OnEnabled();
+        Refresh();
+        Physics3D.Colliders.Add(this);
+    }
+
+    protected override void OnDisabled() => Physics3D.Colliders.Remove(this);
+}

@@ -1,0 +1,33 @@
+namespace Vantro.Engine.Timing;
+
+/// <summary>Starts tasks that nobody awaits, and work that must not hold up a tick.</summary>
+public static class Tasks
+{
+    internal static bool RunsInLockstep { get; set; }
+
+    /// <summary>Lets a task run on by itself. Its failure is logged; its cancellation is no failure.</summary>
+    public static async void Forget(this Task task)
+    {
+        try
+        {
+            await task;
+        }
+        catch (OperationCanceledException)
+        {
+        }
+        catch (Exception failure)
+        {
+            Log.Error(failure);
+        }
+    }
+
+    /// <summary>Does work that touches no scene off the main thread; in lockstep it is done on the spot.</summary>
+    public static async Task<T> InBackground<T>(Func<T> work) => RunsInLockstep ? work() : await Task.Run(work);
+
+    /// <inheritdoc cref="InBackground{T}"/>
+    public static async Task InBackground(Action work)
+    {
+        if (RunsInLockstep) work();
+        else await Task.Run(work);
+    }
+}

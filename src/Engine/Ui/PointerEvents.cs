@@ -1,0 +1,121 @@
+namespace Vantro.Engine.Ui;
+
+/// <summary>Finds what lies under the pointer and tells the nearest handlers above it in the tree.</summary>
+public static class PointerEvents
+{
+    private const float DragThreshold = 20f;
+
+    // UI moves under a resting pointer too, so it is looked for again this often.
+    private const int TicksBetweenLooks = 12;
+
+    private static readonly List<IPressHandler> Pressed = [];
+    private static Graphic? _under;
+    private static IDragHandler? _dragTarget;
+    private static Vector2 _pressPosition;
+    private static bool _isDragging;
+
+    /// <summary>Whether UI, rather than the world, is under the pointer.</summary>
+    public static bool IsOverUi => GraphicAt(Input.PointerPosition) is not null;
+
+    internal static Selectable? Hovered { get; private set; }
+
+    internal static Selectable? Held { get; private set; }
+
+    /// <summary>The topmost graphic that catches the pointer at a screen position.</summary>
+    public static Graphic? GraphicAt(Vector2 position)
+    {
+        var onScreen = Canvas.OnScreen();
+        for (var i = onScreen.Count - 1; i >= 0; i--)
+        {
+            if (Search(onScreen[i].Object, position) is { } found) return found;
+        }
+
+        var (nearest, nearestDistance) = ((Graphic?)null, float.MaxValue);
+        foreach (var canvas in Canvas.All)
+        {
+            if (!canvas.IsInWorld || Camera.Main is not { } camera || Search(canvas.Object, position) is not { } found) continue;
+
+            var distance = Vector3.Distance(camera.Transform.Position, found.Transform.Position);
+            if (distance < nearestDistance) (nearest, nearestDistance) = (found, distance);
+        }
+
+        return nearest;
+    }
+
+    internal static void Dispatch()
+    {
+        var (position, phase) = (Input.PointerPosition, Input.PrimaryTouch?.Phase);
+        var hasNews = phase is TouchPhase.Began or TouchPhase.Ended || Input.PointerDelta != Vector2.Zero || Input.Wheel != 0f;
+        if (hasNews || Clock.TickCount % TicksBetweenLooks == 0)
+        {
+            _under = GraphicAt(position);
+            Hovered = _under?.GetInParents<Selectable>();
+        }
+
+        if (Input.Wheel != 0f) _under?.GetInParents<IWheelHandler>()?.OnWheel(Input.Wheel);
+        if (phase == TouchPhase.Began) Press(position);
+        else if (phase is not null && Input.PointerDelta != Vector2.Zero) Drag(position);
+        if (phase == TouchPhase.Ended) Release(position);
+    }
+
+    private static void Press(Vector2 position)
+    {
+        (_pressPosition, _isDragging, _dragTarget) = (position, false, _under?.GetInParents<IDragHandler>());
+        Focus.Selected = Held = Hovered is { CanInteract: true } ? Hovered : null;
+        Pressed.Clear();
+        if (_under?.GetInParents<IPressHandler>() is not Component nearest) return;
+
+        foreach (var component in nearest.Object.Components)
+        {
+            if (component is IPressHandler handler and Behaviour { IsRunning: true }) Pressed.Add(handler);
+        }
+
+        foreach (var handler in Pressed) handler.OnPointerDown(position);
+    }
+
+    private static void Drag(Vector2 position)
+    {
+        if (_dragTarget is not Behaviour { IsRunning: true }) return;
+
+        if (!_isDragging && Vector2.Distance(position, _pressPosition) > DragThreshold)
+        {
+            _isDragging = true;
+            if (!ReferenceEquals(Held, _dragTarget)) Held = null;
+            _dragTarget.OnDragBegan(_pressPosition);
+        }
+
+        if (_isDragging) _dragTarget.OnDragged(position);
+    }
+
+    private static void Release(Vector2 position)
+    {
+        var clicked = Held == Hovered ? Held : null;
+        Held = null;
+        foreach (var handler in Pressed)
+        {
+            if (handler is Behaviour { IsRunning: true }) handler.OnPointerUp(position);
+        }
+
+        if (_isDragging && _dragTarget is Behaviour { IsRunning: true }) _dragTarget.OnDragEnded();
+        if (clicked is Button { CanInteract: true } button) button.Click();
+    }
+
+    private static Graphic? Search(SceneObject node, Vector2 position)
+    {
+        if (!node.IsActive || node.Get<UiGroup>() is { BlocksInput: false }) return null;
+        if (node.Get<UiClip>() is { } clip && !clip.Rect.Covers(position)) return null;
+
+        var children = node.Transform.Children;
+        for (var i = children.Length - 1; i >= 0; i--)
+        {
+            if (Search(children[i].Object, position) is { } found) return found;
+        }
+
+        foreach (var component in node.Components)
+        {
+            if (component is Graphic { CatchesPointer: true, IsRunning: true } graphic && graphic.Rect.Covers(position)) return graphic;
+        }
+
+        return null;
+    }
+}

@@ -1,0 +1,68 @@
+using System.Runtime.InteropServices;
+
+namespace Vantro.Engine.Ui;
+
+/// <summary>Everything that decides where a label's letters go.</summary>
+internal readonly record struct TextRequest(string Text, Font Font, float FontSize, Vector2 Room, bool Wraps, bool ReadsTags);
+
+/// <summary>A letter, its colour when a tag gave it one, and its place in units of the font size.</summary>
+internal record struct Letter(char Char, Color? Color, int Line = 0, float Offset = 0f);
+
+/// <summary>Breaks a text into lines and shrinks it until it fits. The result is kept until the request changes.</summary>
+internal sealed class TextLayout
+{
+    public const float LineHeight = 1.22f;
+    private const int MaxShrinks = 12;
+
+    private TextRequest _request;
+
+    public List<Letter> Letters { get; } = [];
+    public List<float> LineWidths { get; } = [];
+    public float FontSize { get; private set; }
+    public Vector2 Size { get; private set; }
+
+    public TextLayout For(TextRequest request)
+    {
+        if (request == _request) return this;
+
+        (_request, FontSize) = (request, request.FontSize);
+        TextMarkup.Read(request.Text, request.ReadsTags, Letters);
+        BreakLines();
+        for (var i = 0; i < MaxShrinks && Overflow() is var overflow and > 1.001f; i++)
+        {
+            FontSize /= request.Wraps ? MathF.Min(overflow, 1.1f) : overflow;
+            BreakLines();
+        }
+
+        return this;
+    }
+
+    public float OffsetOf(int index) => index < Letters.Count ? Letters[index].Offset * FontSize : Size.X;
+
+    // The space above the first line and below the last may hang over the edge.
+    private float Overflow() => MathF.Max(
+        _request.Room.X > 0f ? Size.X / _request.Room.X : 0f,
+        _request.Room.Y > 0f ? (Size.Y - FontSize * (LineHeight - 1f)) / _request.Room.Y : 0f);
+
+    private void BreakLines()
+    {
+        var limit = _request is { Wraps: true, Room.X: > 0f } ? _request.Room.X / FontSize : float.MaxValue;
+        var letters = CollectionsMarshal.AsSpan(Letters);
+        var (offset, lastSpace, widest) = (0f, -1, 0f);
+        LineWidths.Clear();
+        for (var i = 0; i < letters.Length; i++)
+        {
+            (letters[i].Line, letters[i].Offset) = (LineWidths.Count, offset);
+            if (letters[i].Char is ' ' or '\n') lastSpace = i;
+            offset += Typefaces.Width(letters[i].Char, _request.Font);
+            if (letters[i].Char != '\n' && (offset <= limit || lastSpace < 0)) continue;
+
+            LineWidths.Add(letters[lastSpace].Offset);
+            (i, offset, lastSpace) = (lastSpace, 0f, -1);
+        }
+
+        LineWidths.Add(offset);
+        foreach (var width in LineWidths) widest = MathF.Max(widest, width);
+        Size = new Vector2(widest, LineWidths.Count * LineHeight) * FontSize;
+    }
+}

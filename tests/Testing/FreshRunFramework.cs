@@ -1,0 +1,53 @@
+using System.Reflection;
+using Xunit.Abstractions;
+using Xunit.Sdk;
+
+namespace Vantro.Testing;
+
+/// <summary>Runs every fact and every theory row in a <see cref="FreshRun"/>. Theory data must be plain values or enums.</summary>
+public sealed class FreshRunFramework(IMessageSink diagnostics) : XunitTestFramework(diagnostics)
+{
+    protected override ITestFrameworkExecutor CreateExecutor(AssemblyName assemblyName) =>
+        new Executor(assemblyName, SourceInformationProvider, DiagnosticMessageSink);
+
+    private sealed class Executor(AssemblyName name, ISourceInformationProvider sources, IMessageSink diagnostics)
+        : XunitTestFrameworkExecutor(name, sources, diagnostics)
+    {
+        protected override void RunTestCases(IEnumerable<IXunitTestCase> testCases, IMessageSink results, ITestFrameworkExecutionOptions options) =>
+            base.RunTestCases([.. testCases.Select(test => test.GetType() == typeof(XunitTestCase) ? new FreshCase(test) : test)], results, options);
+    }
+
+    private sealed class FreshCase(IXunitTestCase test) : LongLivedMarshalByRefObject, IXunitTestCase
+    {
+        public Exception InitializationException => test.InitializationException;
+        public IMethodInfo Method => test.Method;
+        public int Timeout => test.Timeout;
+        public string DisplayName => test.DisplayName;
+        public string SkipReason => test.SkipReason;
+        public ISourceInformation SourceInformation { get => test.SourceInformation; set => test.SourceInformation = value; }
+        public ITestMethod TestMethod => test.TestMethod;
+        public object[] TestMethodArguments => test.TestMethodArguments;
+        public Dictionary<string, List<string>> Traits => test.Traits;
+        public string UniqueID => test.UniqueID;
+
+        public void Serialize(IXunitSerializationInfo info) => test.Serialize(info);
+
+        public void Deserialize(IXunitSerializationInfo info) => test.Deserialize(info);
+
+        public Task<RunSummary> RunAsync(IMessageSink diagnostics, IMessageBus bus, object[] arguments, ExceptionAggregator errors, CancellationTokenSource stop) =>
+            new Runner(test, arguments, bus, errors, stop).RunAsync();
+    }
+
+    private sealed class Runner : XunitTestCaseRunner
+    {
+        public Runner(IXunitTestCase test, object[] arguments, IMessageBus bus, ExceptionAggregator errors, CancellationTokenSource stop)
+            : base(test, test.DisplayName, test.SkipReason, arguments, test.TestMethodArguments, bus, errors, stop)
+        {
+            var run = new FreshRun();
+            (TestClass, TestMethod) = (run.Counterpart(TestClass), run.Counterpart(TestMethod));
+            TestMethodArguments = TestMethodArguments?
+                .Zip(TestMethod.GetParameters(), (value, parameter) => value is Enum ? Enum.ToObject(parameter.ParameterType, value) : value)
+                .ToArray();
+        }
+    }
+}
