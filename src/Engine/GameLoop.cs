@@ -56,7 +56,7 @@ public static class GameLoop
         SynchronizationContext.SetSynchronizationContext(Main);
         IsPlaying = false;
         foreach (var behaviour in Scenes.FindAll<Behaviour>()) behaviour.Run(Hook.Quit);
-        Web.FinishRequests(Main.RunPosted, TimeSpan.FromSeconds(1));
+        Web.FinishRequests(Main, TimeSpan.FromSeconds(1));
         Scenes.Unload(_ => true);
         StoredSettings.Save();
     }

@@ -34,8 +34,10 @@ public static class Web
 
     internal static void Use(IWebTransport transport) => _transport = transport;
 
-    internal static void FinishRequests(Action runPosted, TimeSpan patience)
+    // Posted work counts too: a request that waited for the last one has not gone out yet.
+    internal static void FinishRequests(MainThread main, TimeSpan patience)
     {
-        for (var waited = Stopwatch.StartNew(); RequestsOut > 0 && waited.Elapsed < patience; Thread.Sleep(1)) runPosted();
+        for (var waited = Stopwatch.StartNew(); (RequestsOut > 0 || main.HasPosted) && waited.Elapsed < patience; Thread.Sleep(1))
+            main.RunPosted();
     }
 }

@@ -7,6 +7,8 @@ internal sealed class MainThread : SynchronizationContext
 {
     private readonly ConcurrentQueue<(SendOrPostCallback Work, object? State)> _posted = new();
 
+    public bool HasPosted => !_posted.IsEmpty;
+
     public override void Post(SendOrPostCallback work, object? state) => _posted.Enqueue((work, state));
 
     public override void Send(SendOrPostCallback work, object? state) => throw new NotSupportedException("Nothing may block on the main thread.");

@@ -21,6 +21,20 @@ public static class Tasks
         }
     }
 
+    /// <summary>Awaits a task on behalf of an object; if that is gone by then, whatever awaits this ends quietly.</summary>
+    public static async Task For(this Task task, EngineObject owner)
+    {
+        await task;
+        if (!owner.IsLive()) throw new OperationCanceledException();
+    }
+
+    /// <inheritdoc cref="For(Task, EngineObject)"/>
+    public static async Task<T> For<T>(this Task<T> task, EngineObject owner)
+    {
+        await ((Task)task).For(owner);
+        return await task;
+    }
+
     /// <summary>Does work that touches no scene off the main thread; in lockstep it is done on the spot.</summary>
     public static async Task<T> InBackground<T>(Func<T> work) => RunsInLockstep ? work() : await Task.Run(work);
 

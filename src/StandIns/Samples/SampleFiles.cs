@@ -1,3 +1,4 @@
+using Vantro.Module.Core.Caches;
 using Vantro.StandIns.Backend.Content;
 
 namespace Vantro.StandIns.Samples;
@@ -5,7 +6,11 @@ namespace Vantro.StandIns.Samples;
 /// <summary>Collects the catalog's files as they are mentioned, so that no URL can lack its file.</summary>
 internal sealed class SampleFiles
 {
+    private static readonly ArtFolder Art = new(typeof(SampleFiles));
+
     private readonly Dictionary<string, Func<byte[]>> _makers = [];
+
+    private static string Edition => typeof(SampleFiles).Module.ModuleVersionId.ToString("N")[..8];
 
     public IReadOnlyDictionary<string, Func<byte[]>> All => _makers;
 
@@ -16,6 +21,13 @@ internal sealed class SampleFiles
         return Catalog.FilesPath + name;
     }
 
+    /// <summary>
+    /// Offers a bundle of models and gives its URL. Devices keep a bundle by its name for good,
+    /// so the name changes with each build of the code that makes it.
+    /// </summary>
+    public string Bundle(string name, Func<BundleModelData[]> build) => Add(
+        $"{name}_{Edition}.bundle", () => Engine.Bundles.Bundle.Pack(new AssetBundleData { arModelDatas = Template.Build(build) }));
+
     /// <summary>Offers a drawing of the Art folder as a PNG and gives its URL.</summary>
-    public string Picture(string name) => Add($"{name}.png", () => SamplePictures.Png(name));
+    public string Picture(string name) => Add($"{name}.png", () => Art[name].Texture.EncodePng());
 }

@@ -57,7 +57,7 @@ internal static class SampleTeams
         },
     ];
 
-    private static Color[] Colors(string primary, string secondary) =>
+    private static System.Drawing.Color[] Colors(string primary, string secondary) =>
         [ColorTranslator.FromHtml(primary), ColorTranslator.FromHtml(secondary)];
 
     private static Schedule ScheduleOf(int teamId)

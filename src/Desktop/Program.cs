@@ -1,0 +1,35 @@
+using Microsoft.Extensions.Logging;
+using Vantro.Desktop.Windowing;
+
+namespace Vantro.Desktop;
+
+/// <summary>The program's entry.</summary>
+internal static class Program
+{
+    private static int Main(string[] arguments)
+    {
+        try
+        {
+            if (CommandLine.Parse(arguments) is { } launch) Run(launch);
+            return 0;
+        }
+        catch (StartupException failure)
+        {
+            Console.Error.WriteLine($"vantro: {failure.Message}");
+            return 1;
+        }
+    }
+
+    private static void Run(Launch launch)
+    {
+        var log = new LineLogger(launch.IsVerbose ? LogLevel.Information : LogLevel.Warning, (level, line, exception) =>
+            Console.Error.WriteLine($"{level.ToString().ToLowerInvariant()}: {(launch.IsVerbose ? exception?.ToString() : null) ?? line}"));
+
+        // The backend starts on another thread while the window opens.
+        using var app = new App(launch.App with { Log = log });
+        using var window = new GameWindow(launch.Size);
+        var host = launch.UsesStdioHost ? new StdioHost() : null;
+        app.Start();
+        FrameLoop.Run(window, () => host?.Pump() ?? true);
+    }
+}

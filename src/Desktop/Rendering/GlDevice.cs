@@ -1,0 +1,132 @@
+using Silk.NET.OpenGL;
+
+namespace Vantro.Desktop.Rendering;
+
+/// <summary>The engine's render device on OpenGL 3.3.</summary>
+internal sealed unsafe class GlDevice : IRenderDevice
+{
+    private readonly GL _gl;
+    private readonly GpuResources _resources;
+    private readonly SmoothTarget _smooth;
+    private readonly ShaderProgram _paint;
+    private readonly Lazy<ShaderProgram> _plainMesh;
+    private readonly Lazy<ShaderProgram> _texturedMesh;
+    private ShaderProgram? _program;
+    private RenderView _view;
+    private Viewport _viewport;
+
+    public GlDevice(GL gl)
+    {
+        (_gl, _resources, _smooth) = (gl, new GpuResources(gl), new SmoothTarget(gl));
+        _paint = new ShaderProgram(gl, Shaders.PaintVertex, Shaders.PaintFragment);
+        _plainMesh = new(() => new ShaderProgram(gl, Shaders.MeshVertex, Shaders.MeshFragment));
+        _texturedMesh = new(() => new ShaderProgram(gl, Shaders.MeshVertex, Shaders.MeshFragment, "#define TEXTURED\n"));
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        gl.DepthFunc(DepthFunction.Lequal);
+    }
+
+    public int TextureCount => _resources.TextureCount;
+
+    /// <summary>Whether the last frame showed any mesh.</summary>
+    public bool DrewMeshes { get; private set; }
+
+    public void BeginFrame(Viewport viewport, Color background)
+    {
+        (_viewport, DrewMeshes) = (viewport, false);
+        _gl.Viewport(viewport.Left, viewport.Bottom, (uint)viewport.Size.Width, (uint)viewport.Size.Height);
+        _gl.Scissor(viewport.Left, viewport.Bottom, (uint)viewport.Size.Width, (uint)viewport.Size.Height);
+        _gl.Disable(EnableCap.ScissorTest);
+        Clear(background, ClearBufferMask.ColorBufferBit);
+        Switch(EnableCap.ScissorTest, viewport.Size != viewport.Window);
+    }
+
+    public void BeginView(in RenderView view)
+    {
+        (_view, _program) = (view, null);
+        DrewMeshes |= view.HasMeshes;
+        if (!view.HasMeshes) _smooth.Close();
+        else if (view.Background.A > 0f) _smooth.Open(_viewport.Window);
+
+        _gl.DepthMask(true);
+        Clear(view.Background, (view.Background.A > 0f ? ClearBufferMask.ColorBufferBit : 0) | (view.HasMeshes ? ClearBufferMask.DepthBufferBit : 0));
+        Switch(EnableCap.DepthTest, view.HasMeshes);
+    }
+
+    public void DrawMesh(Mesh mesh, Material material, in Matrix4x4 localToWorld, Color color)
+    {
+        if (!Matrix4x4.Invert(localToWorld, out var worldToLocal)) return;
+
+        var program = Use((material.Texture is null ? _plainMesh : _texturedMesh).Value);
+        program.Set("localToWorld", localToWorld);
+        program.Set("normalToWorld", Matrix4x4.Transpose(worldToLocal));
+        program.Set("tint", color);
+        program.Set("surface", new Vector4(Flag(material.IsLit), Flag(material.IsHazed), material.Bend, Flag(material.Blending != Blending.Additive)));
+        if (material.Texture is { } texture) _resources.Bind(texture.ForMesh());
+
+        SetCoverage(isOpaque: material.Blending == Blending.Opaque && color.A >= 1f, cullsBack: !material.IsTwoSided);
+        _gl.FrontFace(localToWorld.GetDeterminant() < 0f ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+        _resources.Bind(mesh);
+        _gl.DrawElements(PrimitiveType.Triangles, (uint)mesh.Indices.Length, DrawElementsType.UnsignedInt, null);
+    }
+
+    public void DrawTriangles(Raster texture, ReadOnlySpan<PaintVertex> vertices)
+    {
+        Use(_paint);
+        SetCoverage(isOpaque: false, cullsBack: false);
+        _resources.Bind(texture);
+        _resources.Bind(vertices);
+        _gl.DrawArrays(PrimitiveType.Triangles, 0, (uint)vertices.Length);
+    }
+
+    public void EndFrame() => _resources.EndFrame();
+
+    /// <summary>The pixels of the frame that has been drawn and not yet shown, as RGBA, top row first.</summary>
+    public byte[] ReadPixels()
+    {
+        var (width, height) = _viewport.Size;
+        var bottomUp = new byte[width * height * 4];
+        _gl.ReadPixels(_viewport.Left, _viewport.Bottom, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, bottomUp.AsSpan());
+        for (var alpha = 3; alpha < bottomUp.Length; alpha += 4) bottomUp[alpha] = 0xFF;
+        return [.. bottomUp.Chunk(width * 4).Reverse().SelectMany(row => row)];
+    }
+
+    private static float Flag(bool isSet) => isSet ? 1f : 0f;
+
+    private ShaderProgram Use(ShaderProgram program)
+    {
+        if (program == _program) return program;
+
+        program.Use();
+        program.Set("worldToClip", _view.WorldToClip);
+        if (program == _paint) return _program = program;
+
+        var light = _view.Lighting.Light;
+        program.Set("eye", _view.Eye.AsVector4());
+        program.Set("sunDirection", _view.Lighting.SunDirection.AsVector4());
+        program.Set("sun", light.Sun);
+        program.Set("fromSky", light.FromSky);
+        program.Set("fromGround", light.FromGround);
+        program.Set("haze", light.Haze);
+        program.Set("hazeRange", light.HazeRange.AsVector4());
+        return _program = program;
+    }
+
+    private void SetCoverage(bool isOpaque, bool cullsBack)
+    {
+        Switch(EnableCap.Blend, !isOpaque);
+        Switch(EnableCap.CullFace, cullsBack);
+        _gl.DepthMask(isOpaque);
+    }
+
+    private void Clear(Color color, ClearBufferMask buffers)
+    {
+        _gl.ClearColor(color.R, color.G, color.B, 1f);
+        _gl.Clear(buffers);
+    }
+
+    private void Switch(EnableCap feature, bool on)
+    {
+        if (on) _gl.Enable(feature);
+        else _gl.Disable(feature);
+    }
+}

@@ -1,0 +1,78 @@
+namespace Vantro.Desktop.Rendering;
+
+/// <summary>The two ways of drawing. Light is worked out for each vertex, which suits flat-shaded models and software rendering alike.</summary>
+internal static class Shaders
+{
+    public const string PaintVertex = """
+        layout(location = 0) in vec3 position;
+        layout(location = 1) in vec2 uv;
+        layout(location = 2) in vec4 color;
+        uniform mat4 worldToClip;
+        out vec2 texel;
+        out vec4 ink;
+        void main() {
+            gl_Position = worldToClip * vec4(position, 1.0);
+            gl_Position.z = 2.0 * gl_Position.z - gl_Position.w;
+            texel = uv;
+            ink = color;
+        }
+        """;
+
+    public const string PaintFragment = """
+        in vec2 texel;
+        in vec4 ink;
+        uniform sampler2D picture;
+        out vec4 result;
+        void main() { result = texture(picture, texel) * ink; }
+        """;
+
+    public const string MeshVertex = """
+        layout(location = 0) in vec3 position;
+        layout(location = 1) in vec3 normal;
+        layout(location = 2) in vec2 uv;
+        layout(location = 3) in vec4 color;
+        uniform mat4 worldToClip, localToWorld, normalToWorld;
+        uniform vec4 eye, sunDirection, sun, fromSky, fromGround, hazeRange, tint;
+        uniform vec4 surface; // lit, hazed, bend, covers
+        out vec4 ink;
+        out float hazeShare;
+        #ifdef TEXTURED
+        out vec2 texel;
+        #endif
+        void main() {
+            vec4 world = localToWorld * vec4(position, 1.0);
+            float ahead = max(0.0, world.z - eye.z);
+            world.x += surface.z * ahead * ahead;
+            gl_Position = worldToClip * world;
+            gl_Position.z = 2.0 * gl_Position.z - gl_Position.w;
+
+            vec3 facing = mat3(normalToWorld) * normal;
+            facing /= max(length(facing), 1e-12);
+            vec3 light = mix(fromGround.rgb, fromSky.rgb, 0.5 + 0.5 * facing.y) + sun.rgb * max(0.0, -dot(facing, sunDirection.xyz));
+            ink = color * tint * vec4(mix(vec3(1.0), light, surface.x), 1.0);
+            hazeShare = surface.y * (gl_Position.w - hazeRange.x) / (hazeRange.y - hazeRange.x);
+            #ifdef TEXTURED
+            texel = uv;
+            #endif
+        }
+        """;
+
+    public const string MeshFragment = """
+        in vec4 ink;
+        in float hazeShare;
+        uniform vec4 haze, surface;
+        #ifdef TEXTURED
+        in vec2 texel;
+        uniform sampler2D picture;
+        #endif
+        out vec4 result;
+        void main() {
+            vec4 color = vec4(ink.rgb * ink.a, ink.a);
+            #ifdef TEXTURED
+            color *= texture(picture, texel);
+            #endif
+            color.a *= surface.w;
+            result = vec4(mix(color.rgb, haze.rgb * color.a, clamp(hazeShare, 0.0, 1.0)), color.a);
+        }
+        """;
+}

@@ -1,0 +1,10 @@
+namespace Vantro.Module.Api.Responses.InteractableGame;
+
+/// <summary>A row of an AR game's ranking.</summary>
+public sealed class ScoreResponse
+{
+    public int rank;
+    public string? user;
+    public float total_score;
+    public float high_score;
+}

@@ -1,0 +1,29 @@
+namespace Vantro.Module.Framework.Layouts;
+
+/// <summary>The panel at the end of every play: the score, the top five, and the ways on.</summary>
+public static class EndPanelLayout
+{
+    public static TPanel AddEndPanel<TPanel>(this GameFrame frame, TPanel panel) where TPanel : BaseEndGamePanel
+    {
+        var board = new TopFiveLeaderboardPanel { _lastSelectedTime = ScoreboardTime.Daily };
+        var card = frame.AddBareEndPanel(panel, board);
+        TopFiveLayout.AddAudienceTabs(card, board);
+        frame.Restarts(card.MainButton("TEKRAR OYNA").Bottom(196f, 840f, 168f), isInGame: false);
+        card.PlainButton("Geri dön").Bottom(44f, 840f, 128f).Calls(panel.OnReturnButtonClicked);
+        return panel;
+    }
+
+    /// <summary>Only the scores and a board; gives the card, which has room for tabs above the board and two buttons below it.</summary>
+    public static Image AddBareEndPanel(this GameFrame frame, BaseEndGamePanel panel, TopFiveLeaderboardPanel board)
+    {
+        frame.Screen.HiddenPanel("End Panel").Object.Add(panel).gameType = board.gameType = frame.Type;
+        panel.Scrim();
+
+        var card = panel.Card().Center(944f, 1700f);
+        panel._scoreText = card.Label("Skor: 0", TextStyle.Hero.Sized(112f)).Named("Final Score").Top(48f, 840f, 140f);
+        panel._highScoreText = card.Label("En iyi: 0", TextStyle.Heading.In(Palette.Gold)).Top(190f, 840f, 60f);
+        TopFiveLayout.Build(card.Node("Board").Top(410f, 840f, 880f), board);
+        panel.OnShow.Bind(board.Show);
+        return card;
+    }
+}

@@ -1,0 +1,59 @@
+namespace Vantro.Module.Framework.Layouts;
+
+/// <summary>The menu of games: billboard, a scrolling grid of picture tiles, volume and exit.</summary>
+public static class MenuLayout
+{
+    private const float Width = 960f;
+    private const float Gap = 40f;
+    private const float Corner = 48f;
+    private static readonly Vector2 TileSize = new(460f, 430f);
+
+    /// <summary>Builds the menu; one that <paramref name="fetchesList"/> works in a scene that no host command has opened.</summary>
+    public static MiniGamesManager Build(bool fetchesList = false)
+    {
+        var root = new SceneObject("Menu");
+        var screen = Canvas.CreateOnScreen("Screen", root);
+        var menu = root.Add(new MiniGamesManager { _content = screen.Object, _forceInitialize = fetchesList });
+        screen.Gradient(Color.Hex(0x1B2A66), Palette.Night);
+
+        var list = screen.ScrollList("Games", Gap, padding: 24f).Top(196f, Screen.Width, Screen.Height - 196f);
+        AddBillboard(list.Content.Node("Billboard").Top(0f, Width, 320f).Node("Frame").Center(Width, 320f));
+        menu._buttonController = root.Add(new ButtonController { _buttonRoot = list.Content, _sampleButton = Template.Build(Tile), _spacing = Gap });
+        menu._loading = screen.Spinner().Object;
+
+        screen.IconButton("Exit", Icons.Close).InLeftCorner().Calls(menu.OnClickExitButton);
+        screen.Label("Mini Oyunlar", TextStyle.Title.Sized(60f), HorizontalAlignment.Left).TopLeft(192f, 56f, 440f, Buttons.IconSize);
+        var volume = screen.Pill().TopRight(48f, 64f, 364f, 96f);
+        volume.Picture(Icons.Volume, Palette.Ink).Left(26f, 56f, 56f);
+        volume.Slider("Volume").Right(44f, 208f, 96f).Object.Add<AudioSlider>();
+        return menu;
+    }
+
+    private static void AddBillboard(UiRect frame)
+    {
+        frame.Box(Palette.Panel, Corner).Fill(2f, 2f);
+        var banner = frame.Picture(null, Color.Clear);
+        frame.Label("HAFTANIN OYUNU", TextStyle.Title.Sized(34f).In(Palette.Lime), HorizontalAlignment.Left).Left(56f, 500f, 48f, 52f);
+        var name = frame.Label("", TextStyle.Title.Sized(80f), HorizontalAlignment.Left).Shadowed().Left(56f, 500f, 100f, -24f);
+        frame.Object.Add(new BillBoard { _billBoardImage = banner, _gameName = name, _loading = frame.Spinner().Nudged(280f, 0f).Object });
+    }
+
+    private static MainGameButton Tile()
+    {
+        var button = UiRect.Create("Tiles").BareButton("Game", out var face).Center(TileSize.X, TileSize.Y);
+        button.IsInteractable = false;
+        face.Box(Palette.Raised, Corner).Fill(2f, 2f).Picture(Icons.Star, Palette.Panel).Center(160f, 160f, y: 50f);
+        var (listed, bundled) = (face.Picture(null, Color.Clear), face.Picture(null).Off());
+
+        // The strip is the foot of a plate as large as the tile, so that it has the tile's own corners.
+        var strip = face.Box(Palette.Night.WithAlpha(0.55f), Corner);
+        (strip.FillFrom, strip.FillAmount) = (FillFrom.Bottom, 104f / TileSize.Y);
+        return button.Tinting(listed).Object.Add(new MainGameButton
+        {
+            buttonTmp = face.Label("", TextStyle.Title.Sized(44f)).Bottom(20f, TileSize.X - 48f, 64f),
+            _tile = listed.Object.Add<RemotePicture>(),
+            _image = bundled,
+            _loading = button.Spinner().Nudged(0f, 50f).Off().Object,
+        });
+    }
+}

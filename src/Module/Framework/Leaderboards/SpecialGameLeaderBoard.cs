@@ -1,0 +1,23 @@
+namespace Vantro.Module.Framework.Leaderboards;
+
+/// <summary>The top five of a game that is played for a special reward.</summary>
+public sealed class SpecialGameLeaderBoard : BasePanel
+{
+    [Authored] internal BoardStatus _status = null!;
+    [Authored] internal TopFiveRows _rows = null!;
+
+    public void Setup(bool isBestScore, bool isForTeam, GameType gameType) =>
+        _status.Run(() => Request(isBestScore, isForTeam, gameType), () => Setup(isBestScore, isForTeam, gameType)).Forget();
+
+    private async Task<bool> Request(bool isBestScore, bool isForTeam, GameType gameType)
+    {
+        _rows.SetActive(false);
+        var reply = await ScoreboardAPI.GetSpecialRewardLeaderboard(gameType.GetGameId(), isBestScore, isForTeam).For(this);
+        if (reply is not { error: false, data: { } board }) return false;
+
+        _rows.Fill(BoardEntry.Ranked(board.message, row => new(row.rank, row.user ?? "", (int)(isBestScore ? row.best_score : row.total_score))), board.username);
+        (_rows._localUserScore.Text, _rows._localUserRank.Text) = (((int)(board.user_score ?? 0f)).FormatWithDots(), board.user_rank.FormatWithDots());
+        _rows.Reveal(await Score.GetHigh(gameType));
+        return true;
+    }
+}

@@ -1,0 +1,31 @@
+namespace Vantro.Module.Framework.Play;
+
+/// <summary>The user's status in a game, from the controller's cache or else from the backend.</summary>
+internal static class GameStatus
+{
+    /// <exception cref="InvalidOperationException">The backend gave none.</exception>
+    public static async Task<GetGameStatusResponse> Of(GameType gameType)
+    {
+        var reply = await GameAPI.GetCachedGameStatus(gameType.GetGameId());
+        return reply.data ?? throw new InvalidOperationException($"The status of {gameType} is not known: {reply.errorMsg}");
+    }
+}
+
+/// <summary>The user's play rights in a game.</summary>
+public static class GameRight
+{
+    public static async Task<int> GetRightToPlay(GameType gameType) => (await GameStatus.Of(gameType)).health;
+
+    public static async Task<bool> HasRightToPlay(GameType gameType) => await GetRightToPlay(gameType) > 0;
+
+    /// <summary>The time until the next right, as of the last status.</summary>
+    public static async Task<TimeSpan> GetRemainingTime(GameType gameType) => TimeSpan.FromSeconds((await GameStatus.Of(gameType)).remaining_time);
+}
+
+/// <summary>The user's scores in a game.</summary>
+public static class Score
+{
+    public static async Task<int> GetHigh(GameType gameType) => (await GameStatus.Of(gameType)).best_score;
+
+    public static async Task<int> GetTotal(GameType gameType) => (await GameStatus.Of(gameType)).total_score;
+}

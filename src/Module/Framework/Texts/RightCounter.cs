@@ -1,0 +1,45 @@
+namespace Vantro.Module.Framework.Texts;
+
+/// <summary>Counts down to the next play right; at zero it refreshes the game's status and switches itself off.</summary>
+public sealed class RightCounter : Behaviour
+{
+    [Authored] public GameType gameType;
+
+    private RichText? _text;
+    private TimeSpan _time;
+    private bool _resetAPIProcessResume;
+    private (int Minutes, int Seconds)? _shown;
+
+    private RichText Text => _text ??= Require<RichText>();
+
+    protected override void OnEnabled() => ReadTime().Forget();
+
+    protected override void OnFrame()
+    {
+        _time -= TimeSpan.FromSeconds(Clock.DeltaTime);
+        WriteTime();
+        if (_time < TimeSpan.Zero && !_resetAPIProcessResume) Refresh().Forget();
+    }
+
+    private async Task ReadTime()
+    {
+        _time = await GameRight.GetRemainingTime(gameType);
+        WriteTime();
+    }
+
+    private void WriteTime()
+    {
+        if (_shown == (_time.Minutes, _time.Seconds)) return;
+
+        _shown = (_time.Minutes, _time.Seconds);
+        Text.Text = $"{_time.Minutes}dk {_time.Seconds}s";
+    }
+
+    private async Task Refresh()
+    {
+        _resetAPIProcessResume = true;
+        await GameAPI.RefreshGameStatus(gameType.GetGameId());
+        this.SetActivate(false);
+        _resetAPIProcessResume = false;
+    }
+}

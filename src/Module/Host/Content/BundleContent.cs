@@ -1,0 +1,14 @@
+namespace Vantro.Module.Host.Content;
+
+/// <summary>What a downloaded bundle may be made of. The module's services and its host bridge are not among it.</summary>
+internal static class BundleContent
+{
+    public static void Register()
+    {
+        BundleCatalog.Register<AssetBundleData>();
+        BundleCatalog.Register<GlobalAudio>();
+        BundleCatalog.RegisterAll(typeof(Palette).Assembly);
+        foreach (var neighbour in (Type[])[typeof(Destroyer), typeof(BaseMainPanel), typeof(BaseListenerText), typeof(LeaderboardPanel), typeof(TabButtons)])
+            BundleCatalog.RegisterAll(neighbour.Assembly, neighbour.Namespace!);
+    }
+}

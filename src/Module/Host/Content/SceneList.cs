@@ -1,0 +1,41 @@
+using Vantro.Module.Host.SceneControl;
+
+namespace Vantro.Module.Host.Content;
+
+/// <summary>Every scene of the module. The first five are known by their indexes too, so their order is fixed.</summary>
+internal static class SceneList
+{
+    public const string Initial = "Initial";
+    public const string MiniGames = "MiniGames";
+    public const string Stadium = "ARScene";
+    public const string Home = "ARTessar";
+    public const string HomeWithDepth = "ARTessarLidar";
+
+    public static void Register()
+    {
+        Add(Initial, BuildWaitingRoom);
+        Add(MiniGames, () => MiniGamesScene.Build(fetchesList: false));
+        Add(Stadium, () => BuildTitle("AR Stadyum"));
+        Add(Home, () => BuildTitle("AR Ev"));
+        Add(HomeWithDepth, () => BuildTitle("AR Ev · Derinlik"));
+        Add("MiniGames_Editor", () => MiniGamesScene.Build(fetchesList: true));
+    }
+
+    // The controller comes last: it tells the host that the scene is there.
+    private static void Add(string name, Action build) => Scenes.Register(name, () =>
+    {
+        NoticeLayout.Build();
+        build();
+        new SceneObject("Scene Controller").Add<FlutterSceneController>();
+    });
+
+    private static void BuildWaitingRoom() => Canvas.CreateOnScreen("Waiting Room").Spinner();
+
+    private static void BuildTitle(string title)
+    {
+        var screen = Canvas.CreateOnScreen("Screen");
+        screen.Picture(SharedArt.StadiumAtNight);
+        screen.Label(title, TextStyle.Hero).Center(900f, 170f);
+        screen.IconButton("Exit", Icons.Close).InLeftCorner().Clicked.Add(GlobalEventDispatcher.ExitEvent);
+    }
+}

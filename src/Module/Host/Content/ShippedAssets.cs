@@ -1,0 +1,35 @@
+namespace Vantro.Module.Host.Content;
+
+/// <summary>The values of the data assets that the whole module shares.</summary>
+internal static class ShippedAssets
+{
+    public static void Register(ModuleAddresses addresses)
+    {
+        DataAssets.Register("EnvironmentConfiguration", () => new EnvironmentConfiguration { IsProduction = true });
+        DataAssets.Register("Environments/Production", () => new HttpClientOptions { API = addresses.Api });
+        DataAssets.Register("Environments/Development", () => new HttpClientOptions { API = addresses.Api });
+
+        Share(() => new GlobalData { flutterSimulation = false, floatingTextSample = NoticeLayout.FloatingTextTemplate() });
+        Share(() => new AudioData { buttons = SharedSounds.Clicks, sceneTranslation = SharedSounds.Whoosh });
+        Share(() => new SceneData
+        {
+            initialScene = new(SceneList.Initial),
+            gameScene = new(SceneList.MiniGames),
+            arScene = new(SceneList.Stadium),
+            arTessar = new(SceneList.Home),
+            arTessarLidar = new(SceneList.HomeWithDepth),
+        });
+        Share(() => new GamesData
+        {
+            miniGames =
+            [
+                Row(GameType.ZarOvo, 1), Row(GameType.VevodiZera, 2), Row(GameType.RovuRizar, 3), Row(GameType.RoruVediru, 4), Row(GameType.ZuduvovOdoduz, 5),
+                Row(GameType.VuzozevUdizad, 7), Row(GameType.VuzeRazo, 8), Row(GameType.Archer, 9), Row(GameType.DeravavUvo, 10),
+            ],
+        });
+    }
+
+    private static void Share<T>(Func<T> create) where T : SingletonScriptable<T> => DataAssets.Register(SingletonScriptable<T>.ResourcePath, create);
+
+    private static MiniGame Row(GameType type, int apiId) => new(type.ToString(), type, apiId);
+}

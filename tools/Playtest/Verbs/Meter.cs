@@ -1,0 +1,82 @@
+using System.Diagnostics;
+using Vantro.Desktop.Rendering;
+using Vantro.Desktop.Windowing;
+
+namespace Vantro.Playtest.Verbs;
+
+/// <summary>
+/// Times a screen as a 60 Hz display would show it: two ticks and one picture make a frame.
+/// Empty frames are timed in between, so that both sides of the ratio meet the same machine.
+/// </summary>
+internal sealed class Meter(string tour) : IWatcher, IDisposable
+{
+    private const int TicksPerFrame = 2;
+    private const int WarmUpFrames = 20;
+    private const int MostFrames = 1800;
+    private const int FramesPerEmptyFrame = 3;
+
+    private readonly GameWindow _window = new(new PixelSize(540, 960), waitsForDisplay: false);
+    private readonly List<double> _frames = new(MostFrames);
+    private readonly List<double> _emptyFrames = new(MostFrames);
+    private string? _screen;
+    private int _ticks;
+    private int _countedTicks;
+    private double _tickSeconds;
+    private double _frameSeconds;
+    private long _bytes;
+    private bool _is3D;
+
+    public List<ScreenCost> Costs { get; } = [];
+
+    public void Enter(string? screen)
+    {
+        if (_screen is not null && _emptyFrames.Count > 0)
+        {
+            var gameSeconds = (double)_countedTicks / Clock.TargetFrameRate;
+            var ratio = Percentile(_frames, 0.95) / Percentile(_emptyFrames, 0.5);
+            Costs.Add(new ScreenCost($"{tour}/{_screen}", _is3D, Math.Round(ratio, 1), Math.Round(gameSeconds / _tickSeconds), Math.Round(_bytes / gameSeconds)));
+        }
+
+        (_screen, _ticks, _countedTicks, _tickSeconds, _frameSeconds, _bytes, _is3D) = (screen, 0, 0, 0, 0, 0, false);
+        _frames.Clear();
+        _emptyFrames.Clear();
+    }
+
+    public void Tick()
+    {
+        var (bytesBefore, wasWaiting) = (GC.GetAllocatedBytesForCurrentThread(), Web.RequestsOut > 0);
+        var tickSeconds = Time(static _ => GameLoop.Tick());
+        if (_screen is null || _frames.Count == MostFrames) return;
+
+        var endsFrame = ++_ticks % TicksPerFrame == 0;
+        _frameSeconds += tickSeconds + (endsFrame ? Time(static window => window.Draw()) : 0);
+
+        // In lockstep a tick that sends a request also holds the server's time, which no player waits for.
+        if (_ticks > WarmUpFrames * TicksPerFrame && !wasWaiting && Web.RequestsOut == 0)
+        {
+            (_countedTicks, _tickSeconds) = (_countedTicks + 1, _tickSeconds + tickSeconds);
+            _bytes += GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
+            if (endsFrame) CountFrame();
+        }
+
+        if (endsFrame || Web.RequestsOut > 0) _frameSeconds = 0;
+    }
+
+    public void Dispose() => _window.Dispose();
+
+    private double Time(Action<GameWindow> work)
+    {
+        var start = Stopwatch.GetTimestamp();
+        work(_window);
+        return Stopwatch.GetElapsedTime(start).TotalSeconds;
+    }
+
+    private static double Percentile(List<double> values, double share) => values.Order().ElementAt((int)(share * (values.Count - 1)));
+
+    private void CountFrame()
+    {
+        _frames.Add(_frameSeconds);
+        _is3D |= _window.Shows3D;
+        if (_frames.Count % FramesPerEmptyFrame == 0) _emptyFrames.Add(Time(static window => window.DrawEmpty()));
+    }
+}
