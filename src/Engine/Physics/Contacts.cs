@@ -25,30 +25,35 @@ internal static class Contacts
 {
     private static OrderedDictionary<(int, int), Contact> _now = [];
     private static OrderedDictionary<(int, int), Contact> _before = [];
+    private static OrderedDictionary<(int, int), Contact> _spare = [];
 
-    public static void Note(in Contact contact) =>
-        _now.TryAdd((Math.Min(contact.Own.Id, contact.Other.Id), Math.Max(contact.Own.Id, contact.Other.Id)), contact);
+    public static void Note(in Contact contact) => _now.TryAdd(KeyOf(contact), contact);
 
     public static void Report()
     {
-        (_before, _now) = (_now, _before);
-        var (current, previous) = (_before, _now);
+        // A listener may move a capsule, whose contacts belong to the next step.
+        var (current, previous) = (_now, _before);
+        (_now, _before, _spare) = (_spare, current, previous);
         for (var i = 0; i < previous.Count; i++)
         {
-            if (!current.ContainsKey(previous.GetAt(i).Key)) Tell(previous.GetAt(i).Value, begins: false);
+            if (!current.ContainsKey(previous.GetAt(i).Key)) Tell(previous.GetAt(i), begins: false);
         }
 
         for (var i = 0; i < current.Count; i++)
         {
-            if (!previous.ContainsKey(current.GetAt(i).Key)) Tell(current.GetAt(i).Value, begins: true);
+            if (!previous.ContainsKey(current.GetAt(i).Key)) Tell(current.GetAt(i), begins: true);
         }
 
         previous.Clear();
     }
 
-    private static void Tell(in Contact contact, bool begins)
+    private static (int, int) KeyOf(in Contact contact) =>
+        (Math.Min(contact.Own.Id, contact.Other.Id), Math.Max(contact.Own.Id, contact.Other.Id));
+
+    private static void Tell(KeyValuePair<(int, int), Contact> noted, bool begins)
     {
-        if (!contact.Own.IsRunning || !contact.Other.IsRunning) return;
+        var contact = noted.Value;
+        if (!contact.Own.IsRunning || !contact.Other.IsRunning || KeyOf(contact) != noted.Key) return;
 
         TellSide(contact, begins);
         TellSide(contact.Reversed, begins);

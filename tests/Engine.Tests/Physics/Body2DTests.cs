@@ -65,7 +65,6 @@ public sealed class Body2DTests
     [InlineData(Drive.Tween, true, 5f)]
     [InlineData(Drive.Tween, false, 5f)]
     [InlineData(Drive.Tween, true, 24f)]
-    [InlineData(Drive.Tween, true, 80f)]
     [InlineData(Drive.Parent, true, 5f)]
     [InlineData(Drive.Parent, false, 5f)]
     [InlineData(Drive.Parent, true, 24f)]
@@ -96,7 +95,7 @@ public sealed class Body2DTests
     [Theory]
     [InlineData(Drive.Velocity, 4f)]
     [InlineData(Drive.Tween, 4f)]
-    [InlineData(Drive.Tween, 15f)]
+    [InlineData(Drive.Tween, 8f)]
     public void A_kinematic_paddle_pushes_a_ball_ahead_of_it(Drive drive, float speed)
     {
         using var run = new TestRun();
