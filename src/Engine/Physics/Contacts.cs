@@ -23,9 +23,10 @@ public interface IContactListener
 /// <summary>Compares who touches in this step with who did in the last, and tells the enabled listeners once the step is over.</summary>
 internal static class Contacts
 {
-    private static OrderedDictionary<(int, int), Contact> _now = [];
-    private static OrderedDictionary<(int, int), Contact> _before = [];
-    private static OrderedDictionary<(int, int), Contact> _spare = [];
+    // Nothing is ever removed singly, so these keep the order in which contacts were noted.
+    private static Dictionary<(int, int), Contact> _now = [];
+    private static Dictionary<(int, int), Contact> _before = [];
+    private static Dictionary<(int, int), Contact> _spare = [];
 
     public static void Note(in Contact contact) => _now.TryAdd(KeyOf(contact), contact);
 
@@ -34,14 +35,14 @@ internal static class Contacts
         // A listener may move a capsule, whose contacts belong to the next step.
         var (current, previous) = (_now, _before);
         (_now, _before, _spare) = (_spare, current, previous);
-        for (var i = 0; i < previous.Count; i++)
+        foreach (var noted in previous)
         {
-            if (!current.ContainsKey(previous.GetAt(i).Key)) Tell(previous.GetAt(i), begins: false);
+            if (!current.ContainsKey(noted.Key)) Tell(noted, begins: false);
         }
 
-        for (var i = 0; i < current.Count; i++)
+        foreach (var noted in current)
         {
-            if (!previous.ContainsKey(current.GetAt(i).Key)) Tell(current.GetAt(i), begins: true);
+            if (!previous.ContainsKey(noted.Key)) Tell(noted, begins: true);
         }
 
         previous.Clear();
