@@ -14,7 +14,8 @@ public static class Physics2D
     internal static List<Collider2D> Colliders { get; } = [];
 
     // Gravity is applied body by body, since each has a scale of its own.
-    internal static Sim.World World => _world ??= new Sim.World(Vector2.Zero.ToSim()) { ContactManager = { PreSolve = BeforeSolving } };
+    internal static Sim.World World => _world ??=
+        new Sim.World(Vector2.Zero.ToSim()) { ContactManager = { PreSolve = BeforeSolving, PostSolve = AfterSolving } };
 
     /// <summary>The first collider that covers a point, or null.</summary>
     public static Collider2D? OverlapPoint(Vector2 point)
@@ -79,6 +80,13 @@ public static class Physics2D
         if (pair.IsTouching) Note(pair);
         pair.Enabled = CanBePushed(pair.FixtureA) || CanBePushed(pair.FixtureB);
     }
+
+    // The sweep that follows allocates, and a pair at rest needs none. The solver enables the pair again in the next step.
+    private static void AfterSolving(Sim.Contacts.Contact pair, Sim.Contacts.ContactVelocityConstraint solved) =>
+        pair.Enabled = MayBeMoving(pair.FixtureA) || MayBeMoving(pair.FixtureB);
+
+    private static bool MayBeMoving(Sim.Fixture fixture) => ((Collider2D)fixture.Tag).Body is { IsKinematic: true }
+        || fixture.Body.LinearVelocity.Length() + MathF.Abs(fixture.Body.AngularVelocity) > 0.05f;
 
     private static bool CanBePushed(Sim.Fixture fixture) => ((Collider2D)fixture.Tag).Body is Body2D { IsImmovable: false };
 }
