@@ -8,6 +8,8 @@ internal sealed class BundleArchive
     private const int MaxFiles = 4096;
     private const long MaxUnpackedBytes = 96 * 1024 * 1024;
 
+    private static readonly uint[] ChecksumSteps = [.. Enumerable.Range(0, 256).Select(ChecksumStep)];
+
     private readonly Dictionary<string, byte[]> _files = [];
 
     public BundleArchive(byte[] file)
@@ -21,11 +23,23 @@ internal sealed class BundleArchive
 
             using var stream = entry.Open();
             stream.ReadExactly(_files[entry.FullName] = new byte[entry.Length]);
+            if (ChecksumOf(_files[entry.FullName]) != entry.Crc32) throw new InvalidDataException("It is damaged.");
         }
     }
 
     /// <summary>Each file can be taken once, so that a small bundle cannot multiply one array into many.</summary>
     public byte[] Take(string name) => _files.Remove(name, out var content) ? content : throw new InvalidDataException($"It has no file \"{name}\".");
+
+    // The zip reader does not compare checksums itself, and damaged data often still unpacks.
+    private static uint ChecksumOf(byte[] content)
+    {
+        var sum = uint.MaxValue;
+        foreach (var value in content) sum = ChecksumSteps[(byte)(sum ^ value)] ^ sum >> 8;
+        return ~sum;
+    }
+
+    private static uint ChecksumStep(int value) =>
+        Enumerable.Range(0, 8).Aggregate((uint)value, (sum, _) => sum >> 1 ^ (sum & 1) * 0xEDB88320);
 
     private static bool IsDataName(string name) => name.StartsWith("data/", StringComparison.Ordinal) && name[5..].All(char.IsAsciiDigit);
 }

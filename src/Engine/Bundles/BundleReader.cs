@@ -32,8 +32,6 @@ internal sealed class BundleReader(BundleArchive archive)
 
     private static int DepthOf(SceneObject? node) => node is null ? 0 : DepthOf(node.Parent) + 1;
 
-    private static object Blank(Type type) => Activator.CreateInstance(type, nonPublic: true)!;
-
     private Bundle ReadAll()
     {
         var manifest = JsonSerializer.Deserialize<Manifest>(archive.Take(Bundle.ManifestName), Manifest.Json)!;
@@ -52,13 +50,13 @@ internal sealed class BundleReader(BundleArchive archive)
         if (type == typeof(SceneObject))
         {
             Expect(DepthOf(owner) < MaxTreeDepth, "Its objects are nested too deeply.");
-            var transform = (Transform)Blank(BundleCatalog.Resolve(items[_items.Count + 1].Type));
+            var transform = (Transform)AuthoredMember.Blank(BundleCatalog.Resolve(items[_items.Count + 1].Type));
             _items.AddRange(new SceneObject("", owner, transform), transform);
             return;
         }
 
         Expect(!type.IsAssignableTo(typeof(Transform)), "An object has two transforms.");
-        _items.Add(owner is null ? (Asset)Blank(type) : owner.Add((Component)Blank(type)));
+        _items.Add(owner is null ? (Asset)AuthoredMember.Blank(type) : owner.Add((Component)AuthoredMember.Blank(type)));
     }
 
     private object ReadMembers(object owner, JsonObject values)
@@ -82,11 +80,12 @@ internal sealed class BundleReader(BundleArchive archive)
 
     private object? ReadValue(JsonNode? value, Type type)
     {
-        if (type.IsValueType || type == typeof(string)) return value.Deserialize(type, Manifest.Json);
+        type = value is null ? type : Nullable.GetUnderlyingType(type) ?? type;
+        if (type.IsValueType ? AuthoredMember.Of(type).Length == 0 : type == typeof(string)) return value.Deserialize(type, Manifest.Json);
         if (value is null) return null;
         if (type.IsAssignableTo(typeof(EngineObject)) || type.IsInterface) return _items[value.GetValue<int>()];
         if (RawArrays.Includes(type)) return ReadArray(archive.Take(value.GetValue<string>()), type);
-        return type.IsAssignableTo(typeof(IList)) ? ReadList(value.AsArray(), type) : ReadMembers(Blank(type), value.AsObject());
+        return type.IsAssignableTo(typeof(IList)) ? ReadList(value.AsArray(), type) : ReadMembers(AuthoredMember.Blank(type), value.AsObject());
     }
 
     private static Array ReadArray(byte[] content, Type type)
@@ -109,6 +108,7 @@ internal sealed class BundleReader(BundleArchive archive)
         var operation = target.GetType().GetMethods(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic)
             .FirstOrDefault(method => method.Name == binding.Operation && method.GetParameters().Length == binding.ParameterCount && Binding.IsBindable(method));
         Expect(operation is not null, $"\"{binding.Operation}\" is not a bindable operation.");
+        Expect((binding.Arguments?.Count ?? 1) == binding.ParameterCount, $"\"{binding.Operation}\" has the wrong number of arguments.");
 
         var arguments = binding.Arguments?.Zip(operation!.GetParameters(), (value, parameter) => ReadValue(value, parameter.ParameterType));
         return new Binding(target, operation!, arguments?.ToArray());

@@ -67,7 +67,7 @@ internal sealed class BundleWriter
     private JsonNode? WriteValue(object? value) => value switch
     {
         null => null,
-        string or ValueType => JsonSerializer.SerializeToNode(value, Manifest.Json),
+        string or ValueType when AuthoredMember.Of(value.GetType()).Length == 0 => JsonSerializer.SerializeToNode(value, Manifest.Json),
         EngineObject item => IndexOf(item),
         SignalBase signal => JsonSerializer.SerializeToNode(signal.Bindings.Select(WriteBinding), Manifest.Json),
         Array array when RawArrays.Includes(array.GetType()) => WriteArray(array),

@@ -25,9 +25,10 @@ public static class AnalyticsService
     {
         if (!_isCollecting) return;
 
-        var values = new Dictionary<string, float>();
-        foreach (var (key, value) in parameters) values[key] = value;
+        var values = new Dictionary<string, float?>();
+        foreach (var (key, value) in parameters) values[key] = float.IsFinite(value) ? value : null;
         Unflushed.Append(JsonSerializer.Serialize(new { time = Clock.UtcNow, name, parameters = values })).Append('\n');
+        if (Unflushed.Length > MaxFileBytes / 8) Flush();
     }
 
     public static void Flush()

@@ -14,13 +14,25 @@ public sealed class SceneRenderer(IRenderDevice device)
     public void Render(int pixelHeight)
     {
         StepSmoothing.Apply();
+        try
+        {
+            RenderAll(pixelHeight);
+        }
+        finally
+        {
+            _entries.Clear();
+            StepSmoothing.Undo();
+        }
+    }
+
+    private void RenderAll(int pixelHeight)
+    {
         for (var i = 0; i < Camera.All.Count; i++) RenderWorld(Camera.All[i], pixelHeight / Screen.Height);
 
         device.BeginView(new RenderView(ScreenToClip, default, Color.Clear, HasMeshes: false, Light.Current));
         _painter.Begin(null, pixelHeight / Screen.Height);
         foreach (var canvas in Canvas.OnScreen()) Paint(canvas);
         _painter.Flush();
-        StepSmoothing.Undo();
     }
 
     private static bool IsBehind(Vector4 plane, Vector4 center, float radius) => Vector4.Dot(plane, center) < -radius * plane.AsVector3().Length();

@@ -23,32 +23,38 @@ public interface IContactListener
 /// <summary>Compares who touches in this step with who did in the last, and tells the enabled listeners once the step is over.</summary>
 internal static class Contacts
 {
-    private static OrderedDictionary<(int, int), Contact> _now = [];
-    private static OrderedDictionary<(int, int), Contact> _before = [];
+    // Nothing is ever removed singly, so these keep the order in which contacts were noted.
+    private static Dictionary<(int, int), Contact> _now = [];
+    private static Dictionary<(int, int), Contact> _before = [];
+    private static Dictionary<(int, int), Contact> _spare = [];
 
-    public static void Note(in Contact contact) =>
-        _now.TryAdd((Math.Min(contact.Own.Id, contact.Other.Id), Math.Max(contact.Own.Id, contact.Other.Id)), contact);
+    public static void Note(in Contact contact) => _now.TryAdd(KeyOf(contact), contact);
 
     public static void Report()
     {
-        (_before, _now) = (_now, _before);
-        var (current, previous) = (_before, _now);
-        for (var i = 0; i < previous.Count; i++)
+        // A listener may move a capsule, whose contacts belong to the next step.
+        var (current, previous) = (_now, _before);
+        (_now, _before, _spare) = (_spare, current, previous);
+        foreach (var noted in previous)
         {
-            if (!current.ContainsKey(previous.GetAt(i).Key)) Tell(previous.GetAt(i).Value, begins: false);
+            if (!current.ContainsKey(noted.Key)) Tell(noted, begins: false);
         }
 
-        for (var i = 0; i < current.Count; i++)
+        foreach (var noted in current)
         {
-            if (!previous.ContainsKey(current.GetAt(i).Key)) Tell(current.GetAt(i).Value, begins: true);
+            if (!previous.ContainsKey(noted.Key)) Tell(noted, begins: true);
         }
 
         previous.Clear();
     }
 
-    private static void Tell(in Contact contact, bool begins)
+    private static (int, int) KeyOf(in Contact contact) =>
+        (Math.Min(contact.Own.Id, contact.Other.Id), Math.Max(contact.Own.Id, contact.Other.Id));
+
+    private static void Tell(KeyValuePair<(int, int), Contact> noted, bool begins)
     {
-        if (!contact.Own.IsRunning || !contact.Other.IsRunning) return;
+        var contact = noted.Value;
+        if (!contact.Own.IsRunning || !contact.Other.IsRunning || KeyOf(contact) != noted.Key) return;
 
         TellSide(contact, begins);
         TellSide(contact.Reversed, begins);

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Reflection;
+using System.Runtime.CompilerServices;
 
 namespace Vantro.Engine.SceneGraph;
 
@@ -20,6 +21,11 @@ internal sealed record AuthoredMember(string Name, Type Type, MemberInfo Member,
 
     /// <summary>The authored members of a type, those of its bases first.</summary>
     public static AuthoredMember[] Of(Type type) => ByType.GetOrAdd(type, Describe);
+
+    /// <summary>An instance whose authored members are yet to be set; a positional record has no constructor for that.</summary>
+    public static object Blank(Type type) => type.IsAssignableTo(typeof(EngineObject)) || type.GetConstructor(Declared, []) is not null
+        ? Activator.CreateInstance(type, nonPublic: true)!
+        : RuntimeHelpers.GetUninitializedObject(type);
 
     private static AuthoredMember[] Describe(Type type) =>
     [

@@ -43,7 +43,7 @@ internal sealed class Copier
 
     private object? CopyValue(object? value) => value switch
     {
-        null or string or ValueType => value,
+        null or string => value,
         EngineObject target => _counterparts.GetValueOrDefault(target, target),
         Array array => CopyItems(array, (Array)array.Clone()),
         IList list => CopyItems(list, (IList)Activator.CreateInstance(list.GetType(), list)!),
@@ -57,5 +57,5 @@ internal sealed class Copier
         return to;
     }
 
-    private static object Blank(object original) => Activator.CreateInstance(original.GetType(), nonPublic: true)!;
+    private static object Blank(object original) => AuthoredMember.Blank(original.GetType());
 }

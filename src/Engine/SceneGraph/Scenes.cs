@@ -60,8 +60,12 @@ public static partial class Scenes
 
     internal static void CarryOutRequests()
     {
-        if (Requests.Count == 0) return;
+        if (Requests.Count > 0) LoadRequested();
+    }
 
+    // Kept apart, since its closure is allocated on entry and the check runs in every tick.
+    private static void LoadRequested()
+    {
         var (name, build) = Known[Requests[^1].Index];
         foreach (var request in Requests) request.IsDone = true;
         Requests.Clear();

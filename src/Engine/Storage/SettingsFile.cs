@@ -14,9 +14,12 @@ internal static class SettingsFile
 
             var strict = new JsonDocumentOptions { AllowDuplicateProperties = false };
             var values = JsonNode.Parse(File.ReadAllText(path), documentOptions: strict) as JsonObject;
+
+            // Texts are decoded lazily; a broken one must fail here and not at some later read.
+            _ = values?.ToJsonString();
             return values ?? throw new JsonException("It holds no object.");
         }
-        catch (Exception failure) when (failure is JsonException || Files.IsFailure(failure))
+        catch (Exception failure) when (failure is JsonException or InvalidOperationException || Files.IsFailure(failure))
         {
             Log.Warning($"{Path.GetFileName(path)} is damaged and was set aside: {failure.Message}");
             Attempt(path, () => File.Move(path, path + ".damaged", overwrite: true));

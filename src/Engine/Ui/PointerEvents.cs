@@ -103,11 +103,13 @@ public static class PointerEvents
     private static Graphic? Search(SceneObject node, Vector2 position)
     {
         if (!node.IsActive || node.Get<UiGroup>() is { BlocksInput: false }) return null;
-        if (node.Get<UiClip>() is { } clip && !clip.Rect.Covers(position)) return null;
+        if (node.Get<UiClip>() is { IsRunning: true } clip && !clip.Rect.Covers(position)) return null;
 
         var children = node.Transform.Children;
         for (var i = children.Length - 1; i >= 0; i--)
         {
+            // A screen canvas within another is searched in its own sort order, as it is drawn.
+            if (children[i].Get<Canvas>() is { IsInWorld: false }) continue;
             if (Search(children[i].Object, position) is { } found) return found;
         }
 

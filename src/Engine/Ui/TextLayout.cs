@@ -12,7 +12,7 @@ internal record struct Letter(char Char, Color? Color, int Line = 0, float Offse
 internal sealed class TextLayout
 {
     public const float LineHeight = 1.22f;
-    private const int MaxShrinks = 12;
+    private const int MaxShrinks = 32;
 
     private TextRequest _request;
 

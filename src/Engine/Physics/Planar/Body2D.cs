@@ -58,7 +58,7 @@ public sealed class Body2D : Body
         if (move == Vector2.Zero) return;
 
         Transform.Position += move.WithZ(0f);
-        Physics2D.SweepTriggers(this, _start, _start + move);
+        Physics2D.SweepTriggers(this, move);
     }
 
     protected override void OnEnabled()

@@ -14,7 +14,8 @@ public static class Physics2D
     internal static List<Collider2D> Colliders { get; } = [];
 
     // Gravity is applied body by body, since each has a scale of its own.
-    internal static Sim.World World => _world ??= new Sim.World(Vector2.Zero.ToSim()) { ContactManager = { PreSolve = SkipImmovablePairs } };
+    internal static Sim.World World => _world ??=
+        new Sim.World(Vector2.Zero.ToSim()) { ContactManager = { PreSolve = BeforeSolving, PostSolve = AfterSolving } };
 
     /// <summary>The first collider that covers a point, or null.</summary>
     public static Collider2D? OverlapPoint(Vector2 point)
@@ -44,12 +45,16 @@ public static class Physics2D
     }
 
     /// <summary>The solver sweeps a fast body against walls only; this finds the triggers that it crossed within the step.</summary>
-    internal static void SweepTriggers(Body2D body, Vector2 from, Vector2 to)
+    internal static void SweepTriggers(Body2D body, Vector2 move)
     {
-        if (body.Simulated.FixtureList.Count == 0 || Vector2.DistanceSquared(from, to) < 1e-6f) return;
+        if (move.LengthSquared() < 1e-4f) return;
 
-        _swept = (Collider2D)body.Simulated.FixtureList[0].Tag;
-        World.RayCast(NoteSweptTrigger, from.ToSim(), to.ToSim());
+        for (var i = 0; i < body.Simulated.FixtureList.Count; i++)
+        {
+            _swept = (Collider2D)body.Simulated.FixtureList[i].Tag;
+            var end = _swept.Transform.ToWorld(_swept.Center).XY;
+            World.RayCast(NoteSweptTrigger, (end - move).ToSim(), end.ToSim());
+        }
     }
 
     private static float OnSweptFixture(Sim.Fixture fixture, nkast.Aether.Physics2D.Common.Vector2 point, nkast.Aether.Physics2D.Common.Vector2 normal, float share)
@@ -69,8 +74,19 @@ public static class Physics2D
     private static void Note(Collider2D own, Collider2D other, Vector2 point, Vector2 normal) => Contacts.Note(new Contact(
         own, other, point.WithZ(0f), normal.WithZ(0f), (other.Body?.Velocity ?? default) - (own.Body?.Velocity ?? default)));
 
-    private static void SkipImmovablePairs(Sim.Contacts.Contact pair, ref Manifold before) =>
+    // Noted here as well, since a fast body may have left a wall again by the end of the step.
+    private static void BeforeSolving(Sim.Contacts.Contact pair, ref Manifold before)
+    {
+        if (pair.IsTouching) Note(pair);
         pair.Enabled = CanBePushed(pair.FixtureA) || CanBePushed(pair.FixtureB);
+    }
+
+    // The sweep that follows allocates, and a pair at rest needs none. The solver enables the pair again in the next step.
+    private static void AfterSolving(Sim.Contacts.Contact pair, Sim.Contacts.ContactVelocityConstraint solved) =>
+        pair.Enabled = MayBeMoving(pair.FixtureA) || MayBeMoving(pair.FixtureB);
+
+    private static bool MayBeMoving(Sim.Fixture fixture) => ((Collider2D)fixture.Tag).Body is { IsKinematic: true }
+        || fixture.Body.LinearVelocity.Length() + MathF.Abs(fixture.Body.AngularVelocity) > 0.05f;
 
     private static bool CanBePushed(Sim.Fixture fixture) => ((Collider2D)fixture.Tag).Body is Body2D { IsImmovable: false };
 }

@@ -15,6 +15,6 @@ internal static class Planar
     public static void Place(Sim.Body body, Vector2 position, float angle)
     {
         var place = position.ToSim();
-        if (body.Position != place || body.Rotation != angle) body.SetTransformIgnoreContacts(ref place, angle);
+        if (body.Position != place || body.Rotation != angle) body.SetTransform(ref place, angle);
     }
 }

@@ -20,11 +20,13 @@ public sealed class CharacterCapsule : CapsuleShape
         foreach (var collider in Physics3D.Colliders) collider.Refresh();
         Physics3D.PushOut(this, Transform, Vector3.One);
 
-        // Lifted for the way across and set down again, which is what carries it over a step.
-        var start = Transform.Position;
-        Advance(Vector3.Up, MathF.Max(0f, motion.Y) + (IsGrounded ? StepHeight : 0f), out _);
+        // Lifted over a step and set down again, but only when something is in the way: else it would hit a bar that it fits under.
+        var (start, across) = (Transform.Position, motion.WithY(0f));
+        var climbs = IsGrounded && across.Normalized != Vector3.Zero
+            && Physics3D.FindObstacle(this, across.Normalized, across.Length() + 2f * Physics3D.Skin, out _);
+        Advance(Vector3.Up, MathF.Max(0f, motion.Y) + (climbs ? StepHeight : 0f), out _);
         var lift = MathF.Max(0f, Transform.Position.Y - start.Y - MathF.Max(0f, motion.Y));
-        SlideAlong(motion.WithY(0f));
+        SlideAlong(across);
         IsGrounded = Advance(Vector3.Down, lift + MathF.Max(0f, -motion.Y), out _) && motion.Y <= 0f;
 
         var end = Transform.Position;
@@ -52,9 +54,11 @@ public sealed class CharacterCapsule : CapsuleShape
             var goal = Transform.Position + motion;
             if (!Advance(motion.Normalized, motion.Length(), out var hit)) return;
 
-            var normal = hit.Normal.AngleTo(Vector3.Up) <= SlopeLimit ? hit.Normal : hit.Normal.WithY(0f).Normalized;
+            // A slope only raises the move, so that climbing costs no speed.
+            var isSlope = hit.Normal.AngleTo(Vector3.Up) <= SlopeLimit;
+            var normal = isSlope ? hit.Normal : hit.Normal.WithY(0f).Normalized;
             motion = goal - Transform.Position;
-            motion -= normal * (Vector3.Dot(motion, normal) - Physics3D.Skin / 4f);
+            motion -= (isSlope ? Vector3.Up / normal.Y : normal) * (Vector3.Dot(motion, normal) - Physics3D.Skin / 4f);
         }
     }
 

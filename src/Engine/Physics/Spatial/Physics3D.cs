@@ -73,12 +73,14 @@ public static class Physics3D
         Crossed.Clear();
     }
 
-    /// <summary>Moves <paramref name="root"/> so that a solid shape on it no longer overlaps other solids.</summary>
+    /// <summary>Moves <paramref name="root"/> so that a solid shape on it stands clear of other solids: a sweep cannot see one that it touches.</summary>
     internal static void PushOut(Collider3D mover, Transform root, Vector3 freedom)
     {
+        var near = mover.WorldBounds.Grown(Skin);
         foreach (var other in Colliders)
         {
-            if (mover.IsTrigger || other.IsTrigger || !MayMeet(mover, other, mover.WorldBounds) || !ShapeTests.Overlap(mover, other, out var hit)) continue;
+            if (mover.IsTrigger || other.IsTrigger || !MayMeet(mover, other, near)) continue;
+            if (!ShapeTests.Overlap(mover, Skin / 2f, other, out var hit)) continue;
 
             Note(mover, hit);
             root.Position += hit.Normal * (hit.Distance + Skin / 2f) * freedom;
@@ -89,11 +91,14 @@ public static class Physics3D
     internal static void Note(Collider3D own, in RayHit hit) => Contacts.Note(
         new Contact(own, hit.Collider, hit.Point, hit.Normal, (hit.Collider.Body?.Velocity ?? default) - (own.Body?.Velocity ?? default)));
 
+    // Solids touch across the gap that they keep, so that a slide is one contact and not many.
     private static void NoteOverlaps(Collider3D mover)
     {
+        var near = mover.WorldBounds.Grown(2f * Skin);
         foreach (var other in Colliders)
         {
-            if (MayMeet(mover, other, mover.WorldBounds) && ShapeTests.Overlap(mover, other, out var hit)) Note(mover, hit);
+            if (!MayMeet(mover, other, near)) continue;
+            if (ShapeTests.Overlap(mover, mover.IsTrigger || other.IsTrigger ? 0f : 1.5f * Skin, other, out var hit)) Note(mover, hit);
         }
     }
 

@@ -1,0 +1,59 @@
+namespace Vantro.Engine.Tests;
+
+public sealed class OutputTests
+{
+    [Fact]
+    public void A_frame_is_solids_from_near_then_glass_from_far_then_clipped_ui_and_nothing_out_of_sight()
+    {
+        using var run = new TestRun();
+        Put(new Camera { Layers = Layers.All.Without(1) });
+        var (ball, glass) = (MeshBuilder.Make(mesh => mesh.Sphere(1f, Color.White)), new Material { Blending = Blending.SeeThrough });
+        foreach (var z in (float[])[4f, 8f]) Put(new MeshView { Mesh = ball, Material = glass }, z: z);
+        foreach (var (x, z) in new[] { (0f, 9f), (2f, 5f), (0f, -5f), (50f, 6f), (0f, 2000f) }) Put(new MeshView { Mesh = ball }, x, 0f, z);
+        Put(new MeshView { Mesh = ball }, z: 7f).Object.Layer = 1;
+        var window = Box(Canvas.CreateOnScreen("Ui"), 0f, 0f, 100f, 100f).With(new UiClip());
+        Box(window.Transform, 0f, 0f, 500f, 500f).With(new RichText { Text = "ğüşıöçİ" });
+        var body = Put(new Body3D());
+        run.Pass(0.11f);
+        var (device, before) = (new Recorder(), body.Transform.Position);
+        new SceneRenderer(device).Render(1920);
+
+        Assert.Equal("view 5 9 8 4 view triangles", string.Join(' ', device.Calls));
+        Assert.All(device.Corners, corner => Near(Screen.Center.WithZ(0f), corner.Position, 71f));
+        Assert.Equal(before, body.Transform.Position);
+    }
+
+    [Fact]
+    public void The_mixer_loops_never_clips_and_stops_without_a_click()
+    {
+        using var run = new TestRun();
+        AudioMixer.HasOutput = true;
+        var hum = new AudioClip("Hum", 0.01f, () => [.. Enumerable.Repeat(0.8f, 441)]);
+        var (source, output) = (Put(new AudioSource { Clip = hum, Loop = true, PlayOnEnable = true }), new float[1000]);
+        source.PlayOneShot(hum);
+        AudioMixer.Mix(output);
+        Assert.True(output[0] < 1f && output[0] > output[^1] && output[^1] > 0.5f);
+
+        var last = output[^1];
+        source.Object.DestroyNow();
+        AudioMixer.Mix(output);
+        Assert.All(output.Prepend(last).Zip(output), pair => Assert.InRange(pair.First - pair.Second, 0f, 0.01f));
+        Assert.Equal(0f, output[^1]);
+    }
+
+    private sealed class Recorder : IRenderDevice
+    {
+        public List<string> Calls { get; } = [];
+        public List<PaintVertex> Corners { get; } = [];
+
+        public void BeginView(in RenderView view) => Calls.Add("view");
+
+        public void DrawMesh(Mesh mesh, Material material, in Matrix4x4 localToWorld, Color color) => Calls.Add($"{localToWorld.Translation.Z}");
+
+        public void DrawTriangles(Raster texture, ReadOnlySpan<PaintVertex> vertices)
+        {
+            Calls.Add("triangles");
+            Corners.AddRange(vertices);
+        }
+    }
+}
