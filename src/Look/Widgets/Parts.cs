@@ -62,6 +62,13 @@ public static class Parts
         return label;
     }
 
+    /// <summary>Keeps a large label readable over a picture of any brightness.</summary>
+    public static RichText Outlined(this RichText label)
+    {
+        label.Outline = label.Shadow = Palette.Panel;
+        return label;
+    }
+
     public static Image Spinner(this Component parent, float size = 110f)
     {
         var spinner = parent.Picture(Icons.Spinner, Palette.Lime).Named("Loading").Center(size, size);

@@ -26,7 +26,7 @@ public static class MainPanelLayout
         var root = frame.Screen.HiddenPanel("Main Panel");
         (panel.gameType, frame.Manager._mainPanel) = (frame.Type, root.Object.Add(panel));
         var stage = root.Node("Stage").Top(420f, Screen.Width, 600f);
-        root.Label(frame.Type.ToString(), TextStyle.Hero).Shadowed().Top(240f, 940f, 170f);
+        root.Label(frame.Type.ToString(), TextStyle.Hero).Outlined().Top(240f, 940f, 170f);
 
         var card = root.Card().Bottom(56f, 944f, 790f);
         card.Label(instructions.Aim, TextStyle.Strong).Wrapped().Top(36f, 860f, 96f);

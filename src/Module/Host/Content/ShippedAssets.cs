@@ -5,9 +5,9 @@ internal static class ShippedAssets
 {
     public static void Register(ModuleAddresses addresses)
     {
-        DataAssets.Register("EnvironmentConfiguration", () => new EnvironmentConfiguration { IsProduction = true });
-        DataAssets.Register("Environments/Production", () => new HttpClientOptions { API = addresses.Api });
-        DataAssets.Register("Environments/Development", () => new HttpClientOptions { API = addresses.Api });
+        DataAssets.Register(EnvironmentConfiguration.ResourcePath, () => new EnvironmentConfiguration { IsProduction = true });
+        DataAssets.Register(HttpClientOptions.ProductionPath, () => new HttpClientOptions { API = addresses.Api });
+        DataAssets.Register(HttpClientOptions.DevelopmentPath, () => new HttpClientOptions { API = addresses.Api });
 
         Share(() => new GlobalData { flutterSimulation = false, floatingTextSample = NoticeLayout.FloatingTextTemplate() });
         Share(() => new AudioData { buttons = SharedSounds.Clicks, sceneTranslation = SharedSounds.Whoosh });

@@ -9,7 +9,7 @@ internal static class Landscape
     public static void Build(SceneObject root)
     {
         root.Sprite(Art.Scaled("sky", Scale), new Vector2(0f, CameraY), order: -20);
-        root.Sprite(Art.Scaled("zeppelin", Scale * 1.7f), new Vector2(0.35f, 0.02f), order: -18).Object
+        root.Sprite(Art.Scaled("zeppelin", Scale * 2.2f), new Vector2(0.2f, -0.2f), order: -18).Object
             .Add(new Sway { Move = new Vector3(0.3f, 0.03f, 0f), Period = 40f });
 
         AddLayer(root, "clouds", top: 200f, speed: 0.04f, order: -19);

@@ -1,0 +1,32 @@
+using Vantro.Playtest.Verbs;
+
+namespace Vantro.Module.Tests;
+
+public sealed class TourTests
+{
+    public static TheoryData<string> Tours => [.. Tour.Names];
+
+    public static TheoryData<string> Games => [.. Tour.Names.Where(name => Tour.Named(name) is GameTour)];
+
+    [Theory]
+    [MemberData(nameof(Tours))]
+    public void A_tour_reaches_its_end_without_error_and_a_seed_gives_one_result(string tour) =>
+        Assert.Equal(FreshRun.Call(Walk, (tour, Seed: 1, Idle: false)), FreshRun.Call(Walk, (tour, Seed: 1, Idle: false)));
+
+    [Theory]
+    [MemberData(nameof(Games))]
+    public void A_bot_beats_idle_input_and_the_backend_holds_what_the_end_panel_shows(string tour)
+    {
+        var (played, idle) = (FreshRun.Call(Walk, (tour, Seed: 2, Idle: false)), FreshRun.Call(Walk, (tour, Seed: 2, Idle: true)));
+
+        Assert.True(played.Score > idle.Score, $"The bot scored {played.Score} and idle input {idle.Score}.");
+        Assert.Equal((played.Score, idle.Score), (played.Uploaded, idle.Uploaded));
+    }
+
+    /// <summary>Walks a tour, which must log no error.</summary>
+    internal static (double? Score, double? Uploaded, string Digest) Walk((string Tour, int Seed, bool Idle) order)
+    {
+        var result = Play.Run(order.Tour, order.Seed, order.Idle, complain: Assert.Fail);
+        return (result.Score, result.Uploaded, result.Digest);
+    }
+}
