@@ -113,7 +113,7 @@ public sealed partial class Painter
 
         if (texture != _texture) Flush();
         _texture = texture;
-        for (var i = 2; i < corners.Length; i++) _batch.AddRange([corners[0], corners[i - 1], corners[i]]);
+        for (var i = 2; i < corners.Length; i++) _batch.AddRange(corners[0], corners[i - 1], corners[i]);
     }
 
     private static int Clip(ReadOnlySpan<PaintVertex> corners, Plane plane, Span<PaintVertex> kept)
