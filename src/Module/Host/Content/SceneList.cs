@@ -1,3 +1,4 @@
+using ARStadium;
 using Vantro.Module.Host.SceneControl;
 
 namespace Vantro.Module.Host.Content;
@@ -15,10 +16,11 @@ internal static class SceneList
     {
         Add(Initial, BuildWaitingRoom);
         Add(MiniGames, () => MiniGamesScene.Build(fetchesList: false));
-        Add(Stadium, () => BuildTitle("AR Stadyum"));
+        Add(Stadium, StadiumScene.Build);
         Add(Home, () => BuildTitle("AR Ev"));
         Add(HomeWithDepth, () => BuildTitle("AR Ev · Derinlik"));
         Add("MiniGames_Editor", () => MiniGamesScene.Build(fetchesList: true));
+        Add("ARScene_Workbench", StadiumScene.BuildWorkbench);
     }
 
     // The controller comes last: it tells the host that the scene is there.

@@ -1,3 +1,5 @@
+using AR_Resources.Home.Data;
+
 namespace Vantro.Module.Host.Content;
 
 /// <summary>The values of the data assets that the whole module shares.</summary>
@@ -11,6 +13,7 @@ internal static class ShippedAssets
 
         Share(() => new GlobalData { flutterSimulation = false, floatingTextSample = NoticeLayout.FloatingTextTemplate() });
         Share(() => new AudioData { buttons = SharedSounds.Clicks, sceneTranslation = SharedSounds.Whoosh });
+        Share(ARHomeData.Shipped);
         Share(() => new SceneData
         {
             initialScene = new(SceneList.Initial),
