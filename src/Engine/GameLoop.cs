@@ -29,6 +29,9 @@ public static class GameLoop
     {
         SynchronizationContext.SetSynchronizationContext(Main);
         Clock.Advance();
+
+        // The first scene replaces nothing, and must stand before the first posted work looks for it.
+        if (Scenes.ActiveName.Length == 0) Scenes.CarryOutRequests();
         HookLists.StartNewcomers();
         Main.RunPosted();
         Guard(Input.BeginTick);

@@ -4,16 +4,15 @@ namespace Vantro.Playtest.Verbs;
 internal sealed class ScoreAudit : IWatcher
 {
     private readonly HashSet<BaseDispatcher<float>> _heard = [];
-    private readonly List<(GameType Game, int Score, int PopUpsBefore)> _ended = [];
+    private readonly List<Ending> _ended = [];
     private GeneralErrorPopUp? _popUp;
-    private int _popUps;
 
     public int Plays { get; private set; }
 
     public void Tick()
     {
         GameLoop.Tick();
-        if (!_popUp.IsLive()) (_popUp = GeneralErrorPopUp.Instance)?.OnShow.Add(() => _popUps++);
+        if (!_popUp.IsLive()) (_popUp = GeneralErrorPopUp.Instance)?.OnShow.Add(NotePopUp);
         foreach (var dispatcher in CoreGameManager.Dispatchers)
         {
             if (_heard.Add(dispatcher) && dispatcher.GameType is { } game and not GameType.VelmoraPlane) Hear(dispatcher, game);
@@ -25,14 +24,15 @@ internal sealed class ScoreAudit : IWatcher
     {
         foreach (var row in GamesData.Instance.miniGames)
         {
-            var played = _ended.FindAll(play => play.Game == row.type);
+            // Equal scores cannot be told apart, so those that had to arrive are matched first.
+            var played = _ended.Where(play => play.Manager.gameType == row.type).OrderBy(play => play.SawPopUp).ToList();
             foreach (var held in session.Backend.Ledger.MiniGame(row.apiId).Scores)
             {
                 if (played.FindIndex(play => play.Score == held) is var match and >= 0) played.RemoveAt(match);
                 else yield return $"{row.type}: the backend holds {held}, which was not played, or is counted twice.";
             }
 
-            foreach (var lost in played.Where(play => play.PopUpsBefore == _popUps)) yield return $"{row.type}: the score {lost.Score} was lost without a word.";
+            foreach (var lost in played.Where(play => !play.SawPopUp)) yield return $"{row.type}: the score {lost.Score} was lost without a word.";
         }
     }
 
@@ -42,7 +42,17 @@ internal sealed class ScoreAudit : IWatcher
         dispatcher.OnGamePlay.Add(() => Plays++);
         dispatcher.OnGamePause.Add(() =>
         {
-            if (game.GetManager() is { IsEndingPlay: true } manager) _ended.Add((game, manager.score, _popUps));
+            if (game.GetManager() is { IsEndingPlay: true } manager) _ended.Add(new Ending(manager, manager.score));
         });
+    }
+
+    private void NotePopUp()
+    {
+        foreach (var plays in _ended.GroupBy(play => play.Manager)) plays.Last().SawPopUp |= plays.Key.IsEndingPlay;
+    }
+
+    private sealed record Ending(BaseGameManager Manager, int Score)
+    {
+        public bool SawPopUp { get; set; }
     }
 }
