@@ -29,11 +29,10 @@ public static class GameLoop
     {
         SynchronizationContext.SetSynchronizationContext(Main);
         Clock.Advance();
-
-        // The first scene replaces nothing, and must stand before the first posted work looks for it.
-        if (Scenes.ActiveName.Length == 0) Scenes.CarryOutRequests();
         HookLists.StartNewcomers();
-        Main.RunPosted();
+
+        // Posted work expects a scene, so it waits for the first one.
+        if (!Scenes.IsLoadingFirst) Main.RunPosted();
         Guard(Input.BeginTick);
         while (Clock.TakePhysicsStep()) StepPhysics();
 
