@@ -14,6 +14,7 @@ internal static class Movers
     public const float SpinSpeed = 160f;
     public const float FootballerRadius = 0.34f;
     public const float BallRadius = 0.19f;
+    public const float BallDrag = 1.1f;
 
     public static readonly Side Home = new("Player", "footballer_home", Palette.Sky, -1f);
     public static readonly Side Away = new("Opponent", "footballer_away", Palette.Coral, 1f);
@@ -44,8 +45,9 @@ internal static class Movers
     {
         var (ball, plain) = (match.Child("Ball"), Art.Scaled("ball", PixelsPerUnit));
         ball.Tag = ComponentExtensions.PlayerTag;
-        ball.Add(new Body2D { Mass = 0.5f, GravityScale = 0f, Drag = 1.1f, AngularDrag = 1.2f });
+        ball.Add(new Body2D { Mass = 0.5f, GravityScale = 0f, Drag = BallDrag, AngularDrag = 1.2f });
         ball.Add(new CircleShape2D { Radius = BallRadius, Bounciness = 0.8f, Friction = 0.3f });
+        ball.Add(new BankedCorners { _foot = new Vector2(Pitch.GoalHalfWidth, Pitch.HalfLength - 0.8f) });
         ball.Add(new BallController
         {
             _spriteRenderer = ball.Sprite(plain, order: 10),
