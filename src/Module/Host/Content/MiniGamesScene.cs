@@ -1,4 +1,5 @@
 using Game.MiniGames.DeravavUvo.Scene;
+using Game.MiniGames.RoruVediru.Scene;
 using Game.MiniGames.ZarOvo.Scene;
 
 namespace Vantro.Module.Host.Content;
@@ -12,5 +13,6 @@ internal static class MiniGamesScene
         MenuLayout.Build(fetchesList);
         DeravavUvoScene.Build();
         ZarOvoScene.Build();
+        RoruVediruScene.Build();
     }
 }
