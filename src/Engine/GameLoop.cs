@@ -30,7 +30,9 @@ public static class GameLoop
         SynchronizationContext.SetSynchronizationContext(Main);
         Clock.Advance();
         HookLists.StartNewcomers();
-        Main.RunPosted();
+
+        // Posted work expects a scene, so it waits for the first one.
+        if (!Scenes.IsLoadingFirst) Main.RunPosted();
         Guard(Input.BeginTick);
         while (Clock.TakePhysicsStep()) StepPhysics();
 

@@ -12,7 +12,7 @@ internal static class Program
     private static readonly Option<int> Seed = new("--seed") { DefaultValueFactory = _ => 1 };
 
     private static int Main(string[] arguments) =>
-        new RootCommand("Plays, photographs and measures Vantro.") { PlayCommand(), BenchCommand() }.Parse(arguments).Invoke();
+        new RootCommand("Plays, photographs and measures Vantro.") { PlayCommand(), BenchCommand(), ChaosCommand() }.Parse(arguments).Invoke();
 
     private static Command PlayCommand()
     {
@@ -35,6 +35,18 @@ internal static class Program
         var tour = new Argument<string?>("TOUR") { Arity = ArgumentArity.ZeroOrOne }.AcceptOnlyFromAmong([.. Tour.Names]);
         var command = new Command("bench", "Measures the screens of one tour, or of all.") { tour };
         command.SetAction(given => Report(() => (Bench.Run(given.GetValue(tour)), true)));
+        return command;
+    }
+
+    private static Command ChaosCommand()
+    {
+        var plays = new Option<int>("--plays") { Description = "How many plays to begin on the broken network.", DefaultValueFactory = _ => 30 };
+        var command = new Command("chaos", "Gives random input on a broken network, then heals it and plays on.") { Seed, plays };
+        command.SetAction(given => Report(() =>
+        {
+            var result = Chaos.Run(given.GetValue(Seed), given.GetValue(plays), Console.Error.WriteLine);
+            return (result, result is { Crashes: 0, Stuck: 0, WrongScores: 0 });
+        }));
         return command;
     }
 

@@ -14,6 +14,8 @@ public static partial class Scenes
 
     public static IEnumerable<string> Names => Known.Select(scene => scene.Name);
 
+    internal static bool IsLoadingFirst => ActiveName.Length == 0 && Requests.Count > 0;
+
     internal static List<SceneObject> RootObjects => Roots;
 
     /// <summary>Appends a scene to the list; its index is its place there.</summary>

@@ -39,7 +39,7 @@ public sealed class Session : IDisposable
             Scene = scene,
             Transport = transport,
             LockstepFrom = StartDate,
-            Log = new LineLogger(LogLevel.Error, (_, line, exception) => Errors.Add(exception?.ToString() ?? line)),
+            Log = new LineLogger(LogLevel.Error, (_, line, exception) => Record(line, exception)),
         });
         HostLink.ToHost.Add(HostTexts.Add);
         _app.Start();
@@ -51,6 +51,9 @@ public sealed class Session : IDisposable
 
     /// <summary>Every error logged so far.</summary>
     public List<string> Errors { get; } = [];
+
+    /// <summary>The exceptions among <see cref="Errors"/>.</summary>
+    public List<Exception> Exceptions { get; } = [];
 
     /// <summary>Every text that the module has sent its host.</summary>
     public List<string> HostTexts { get; } = [];
@@ -75,6 +78,12 @@ public sealed class Session : IDisposable
     {
         _app.Dispose();
         if (_temporaryFolder is not null) Directory.Delete(_temporaryFolder, recursive: true);
+    }
+
+    private void Record(string line, Exception? exception)
+    {
+        Errors.Add(exception?.ToString() ?? line);
+        if (exception is not null) Exceptions.Add(exception);
     }
 
     private sealed class Nobody : IWatcher;

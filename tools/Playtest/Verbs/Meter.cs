@@ -44,7 +44,7 @@ internal sealed class Meter(string tour) : IWatcher, IDisposable
 
     public void Tick()
     {
-        var (bytesBefore, wasWaiting) = (GC.GetAllocatedBytesForCurrentThread(), Web.RequestsOut > 0);
+        var (bytesBefore, texturesBefore, wasWaiting) = (GC.GetAllocatedBytesForCurrentThread(), _window.TextureCount, Web.RequestsOut > 0);
         var tickSeconds = Time(static _ => GameLoop.Tick());
         if (_screen is null || _frames.Count == MostFrames) return;
 
@@ -55,7 +55,9 @@ internal sealed class Meter(string tour) : IWatcher, IDisposable
         if (_ticks > WarmUpFrames * TicksPerFrame && !wasWaiting && Web.RequestsOut == 0)
         {
             (_countedTicks, _tickSeconds) = (_countedTicks + 1, _tickSeconds + tickSeconds);
-            _bytes += GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
+
+            // A picture is rasterised once, whenever it first shows: its pixels belong to the warm-up, though its time is counted.
+            if (_window.TextureCount <= texturesBefore) _bytes += GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
             if (endsFrame) CountFrame();
         }
 

@@ -5,6 +5,8 @@ public abstract partial class BaseGameManager<T>
 {
     protected bool _gameEndProcess;
 
+    public sealed override bool IsEndingPlay => _gameEndProcess;
+
     public override void GameEnd()
     {
         if (!_gameEndProcess) EndPlay().Forget();
@@ -26,7 +28,9 @@ public abstract partial class BaseGameManager<T>
             if (!apiConnected || !(isUploaded || await RetryUpload(gameId, finalScore))) return;
 
             GameAnalytics.OnEndTimerCountDown();
-            await GameAPI.RefreshGameStatus(gameId);
+
+            // Not awaited: a slow reply must not keep the next play from ending.
+            GameAPI.RefreshGameStatus(gameId).Forget();
         }
         catch
         {

@@ -25,6 +25,9 @@ public abstract class BaseGameManager : Behaviour
     /// <summary>A play is being ended, left or restarted with the backend. Only one of these may be under way, so the others wait their turn.</summary>
     public bool IsChangingPlay { get; internal set; }
 
+    /// <summary>A play has ended and its score is still on its way.</summary>
+    public abstract bool IsEndingPlay { get; }
+
     public virtual void OpenGame() => Log.Info($"Setting up game with bundle 8: {gameType}");
 
     public virtual void GameEnd() { }

@@ -3,11 +3,11 @@ namespace Vantro.Module.Framework.Play;
 /// <summary>The user's status in a game, from the controller's cache or else from the backend.</summary>
 internal static class GameStatus
 {
-    /// <exception cref="InvalidOperationException">The backend gave none.</exception>
+    /// <exception cref="IOException">The backend gave none.</exception>
     public static async Task<GetGameStatusResponse> Of(GameType gameType)
     {
         var reply = await GameAPI.GetCachedGameStatus(gameType.GetGameId());
-        return reply.data ?? throw new InvalidOperationException($"The status of {gameType} is not known: {reply.errorMsg}");
+        return reply.data ?? throw new IOException($"The status of {gameType} is not known: {reply.errorMsg}");
     }
 }
 

@@ -1,4 +1,5 @@
 using ARStadium;
+using MiniGames.Multiplayer.Scene;
 using Vantro.Module.Host.SceneControl;
 
 namespace Vantro.Module.Host.Content;
@@ -21,6 +22,7 @@ internal static class SceneList
         Add(HomeWithDepth, () => BuildTitle("AR Ev · Derinlik"));
         Add("MiniGames_Editor", () => MiniGamesScene.Build(fetchesList: true));
         Add("ARScene_Workbench", StadiumScene.BuildWorkbench);
+        Add("Lobby", LobbyScene.Build);
     }
 
     // The controller comes last: it tells the host that the scene is there.

@@ -1,4 +1,7 @@
 using AR_Resources.Home.Data;
+using Game.MiniGames.DeravavUvo.Scene;
+using MiniGames.Multiplayer.Data;
+using MiniGames.Multiplayer.Scene;
 
 namespace Vantro.Module.Host.Content;
 
@@ -22,6 +25,9 @@ internal static class ShippedAssets
             arTessar = new(SceneList.Home),
             arTessarLidar = new(SceneList.HomeWithDepth),
         });
+        Share(DeravavUvoScene.Tuning);
+        Share(LobbyScene.Characters);
+        Share(() => new NetworkData());
         Share(() => new GamesData
         {
             miniGames =

@@ -1,0 +1,17 @@
+using Vantro.Playtest.Verbs;
+
+namespace Vantro.Module.Tests;
+
+public sealed class ChaosTests
+{
+    [Fact]
+    public void Random_input_on_a_broken_network_crashes_nothing_strands_nobody_and_falsifies_no_score()
+    {
+        var complaints = new List<string>();
+
+        var result = Chaos.Run(seed: 1, plays: 12, complaints.Add);
+
+        Assert.Empty(complaints);
+        Assert.True(result is { Plays: >= 12, Faults: > 10 }, result.ToString());
+    }
+}

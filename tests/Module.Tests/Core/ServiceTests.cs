@@ -1,0 +1,100 @@
+namespace Vantro.Module.Tests.Core;
+
+public sealed class ServiceTests
+{
+    [Fact]
+    public void A_pool_hands_out_free_copies_in_turn_and_recalls_all_when_none_is_free()
+    {
+        using var run = new TestRun();
+        var pool = ObjectPooler.CreatePool(Template.Build(() => new SceneObject("Coin").Add<Destroyer>()), 3);
+
+        Assert.Equal(["Coin 0", "Coin 1", "Coin 2"], [Next().Name, Next().Name, Next().Name]);
+        ObjectPooler.GetPool(pool)![1].SetActivate(false);
+        Assert.Equal("Coin 1", Next().Name);
+
+        var afterRecall = Next();
+        Assert.Same(afterRecall, Assert.Single(ObjectPooler.GetPool(pool)!, copy => copy.Object.IsOn));
+        Assert.Null(ObjectPooler.GetPoolObject(pool + 1, active: true));
+
+        Component Next() => ObjectPooler.GetPoolObject(pool, active: true)!;
+    }
+
+    [Fact]
+    public void A_button_clicks_once_in_every_visit_and_not_at_volume_zero()
+    {
+        using var session = new Session();
+        for (var visit = 0; visit < 3; visit++)
+        {
+            if (visit == 2) Audio.SfxVolume = 0f;
+            session.Visit("MiniGames");
+            session.Pass(1f);
+
+            Quick.Tap(Sight.Shown<Button>("ZarOvo")!.ScreenPosition());
+            session.Pass(0.03f);
+            Assert.Equal(visit == 2 ? 0 : 1, Scenes.FindAll<AudioSource>().Count(source => source.IsPlaying));
+            session.Click("Close");
+            session.Leave();
+        }
+    }
+
+    [Fact]
+    public void A_panel_slides_between_its_authored_place_and_the_origin_and_takes_input_only_while_shown()
+    {
+        using var run = new TestRun();
+        var panel = Canvas.CreateOnScreen("Screen").HiddenPanel("Panel", rise: 60f).Object.Add<BasePanel>();
+        run.Tick();
+
+        panel.ShowOrHide();
+        run.Pass(0.2f);
+        Assert.Equal((1f, true, 0f), State());
+        panel.ShowOrHide();
+        run.Pass(0.2f);
+        Assert.Equal((0f, false, -60f), State());
+
+        (float, bool, float) State() => (panel.Group.Opacity, panel.Group.BlocksInput, panel.Transform.LocalPosition.Y);
+    }
+
+    [Fact]
+    public void Both_bundle_caches_share_files_and_index_and_drop_a_file_that_is_no_bundle()
+    {
+        using var run = new TestRun();
+        BundleCatalog.Register<AssetBundleData>();
+        var file = Bundle.Pack(new AssetBundleData());
+
+        LocalBundleDatabase.SaveBundle(file, "Bundle", "good");
+        Assert.NotNull(run.Finish(LocalBundleDatabaseAsync.TryGetBundle("Bundle", "good")));
+        Assert.Equal(LocalBundleDatabase.GetBundleFilePath("Bundle", "good") + "-", LocalBundleDatabaseAsync.Bundles.Value);
+
+        File.WriteAllBytes(LocalBundleDatabase.GetBundleFilePath("Bundle", "cut"), file[..40]);
+        Assert.Null(run.Finish(LocalBundleDatabaseAsync.TryGetBundle("Bundle", "cut")));
+        Assert.False(File.Exists(LocalBundleDatabase.GetBundleFilePath("Bundle", "cut")));
+
+        LocalBundleDatabaseAsync.DeleteBundle("Bundle", "good");
+        Assert.Equal("", LocalBundleDatabaseAsync.Bundles.Value);
+    }
+
+    [Fact]
+    public void A_probe_that_fails_shows_the_pop_up()
+    {
+        using var run = new TestRun();
+        NoticeLayout.Build();
+        ConnectionChecker.TestUrl = "http://127.0.0.1:1/";
+
+        ConnectionChecker.StartConnectionCheck();
+
+        // The checker is the one thing that runs on a thread of its own, in real time.
+        Assert.True(SpinWait.SpinUntil(() => { run.Tick(); return GeneralErrorPopUp.Instance.IsShown(); }, TimeSpan.FromSeconds(30)));
+        ConnectionChecker.ResetConnectionCheck();
+        Assert.StartsWith("Error checking internet connection: ", Assert.Single(run.Errors));
+        run.Errors.Clear();
+    }
+
+    [Fact]
+    public void A_synthesised_sound_starts_and_ends_in_silence_and_never_clips()
+    {
+        var loud = Synth.Clip("Loud", Enum.GetValues<Wave>().Select(wave => new Note(wave, 440f, 0.2f) { Volume = 3f, Decay = 0f, Attack = 0f })).Samples;
+
+        Assert.InRange(loud.Max(MathF.Abs), 0.5f, 0.9f);
+        Assert.True(MathF.Abs(loud[0]) < 0.01f && MathF.Abs(loud[^3]) < 0.01f);
+    }
+}

@@ -1,0 +1,90 @@
+using System.Text;
+
+namespace Vantro.Module.Tests.Framework;
+
+public sealed class BoardTests
+{
+    [Theory]
+    [InlineData("3,1,2", "", "1,2,3")]
+    [InlineData("1", "8,9,10,11", "1,10,11")]
+    [InlineData("1", "11,12", "1,11,12")]
+    [InlineData("1", "16,15", "1,…,15,16")]
+    [InlineData("", "", "")]
+    public void The_full_list_shows_the_top_and_the_rows_near_the_user_with_a_gap_between(string top, string nearby, string expected)
+    {
+        using var session = Open(new CannedReply("scoreboard", $$$"""{"data":{"top_scores":[{{{Rows(top)}}}],"nearby_scores":[{{{Rows(nearby)}}}]}}"""));
+
+        var rows = Sight.Shown<LeaderboardPanel>()!._itemRoot.GetChildren().Select(row => row.Get<LeaderboardItem>()?._indexText.Text ?? "…");
+        Assert.Equal(expected, string.Join(',', rows));
+        Assert.Equal(expected == "", Sight.Reads("Henüz skor yok."));
+
+        static string Rows(string ranks) => string.Join(',', ranks.Split(',', StringSplitOptions.RemoveEmptyEntries).Select(rank => $$"""{"rank":{{rank}}}"""));
+    }
+
+    [Fact]
+    public void A_name_from_the_backend_is_shown_letter_for_letter()
+    {
+        using var session = Open(new CannedReply("scoreboard", """{"data":{"top_scores":[{"rank":1,"username":"<color=red>x</color>"},{"rank":2,"username":"x"}]}}"""));
+
+        var names = Sight.Shown<LeaderboardPanel>()!.GetAllInChildren<LeaderboardItem>().ConvertAll(row => row._userName.TextSize.X);
+        Assert.True(names[0] > 10f * names[1]);
+    }
+
+    [Fact]
+    public void A_board_that_fails_offers_a_retry_of_the_range_that_was_asked_for()
+    {
+        var network = new UnreliableNetwork();
+        using var session = Open(network);
+        network.Break("weekly", Fault.CutOff, times: 2);
+
+        session.Click("Haftalık");
+        session.Click("Tekrar dene");
+        session.Click("Tekrar dene");
+        session.Pass(1f);
+
+        Assert.Equal(3, session.Backend.Requests.Count(request => request.PathAndQuery.Contains("weekly")));
+        Assert.True(Sight.Shown<LeaderboardItem>() is not null && Sight.Shown<Button>("Tekrar dene") is null);
+    }
+
+    [Theory]
+    [InlineData("""{"data":{"is_special_game":true}}""", true)]
+    [InlineData("""{"error":true}""", false)]
+    public void The_end_panel_shows_the_special_board_only_when_the_backend_says_so(string answer, bool isSpecial)
+    {
+        using var session = new Session(transport: new CannedReply("is-there-any-special-game", answer));
+        session.OpenGame(GameType.ZarOvo);
+        session.StartPlay(GameType.ZarOvo);
+        session.WaitUntilShown<BaseEndGamePanel>();
+        session.Pass(1f);
+
+        Assert.Equal(isSpecial, Sight.Reads("ÖZEL ÖDÜL"));
+        Assert.Equal(5, Scenes.FindAll<TopFiveItem>().Count(row => row.IsShown()));
+    }
+
+    [Fact]
+    public void A_listed_game_that_the_table_lacks_keeps_its_button_off()
+    {
+        using var session = new Session(transport: new CannedReply("get-all-games", """{"data":[{"id":77,"name":"Stranger"},{"id":1,"name":"ZarOvo"}]}"""));
+        session.Visit("MiniGames");
+        session.Pass(1f);
+
+        Assert.Equal([false, true], Scenes.FindAll<MainGameButton>().Select(tile => tile.Button.IsInteractable));
+    }
+
+    private static Session Open(IWebTransport network)
+    {
+        var session = new Session(transport: network);
+        session.OpenGame(GameType.ZarOvo);
+        session.Click("Sıralama");
+        session.Pass(1f);
+        return session;
+    }
+
+    private sealed class CannedReply(string urlPart, string body) : IWebTransport
+    {
+        private readonly LockstepTransport _real = new();
+
+        public Task<WebResponse> Send(WebRequest request) =>
+            request.Url.Contains(urlPart) ? Task.FromResult(new WebResponse(request.Url, 200, Encoding.UTF8.GetBytes(body))) : _real.Send(request);
+    }
+}

@@ -1,0 +1,118 @@
+using Vantro.Module.Host.SceneControl;
+
+namespace Vantro.Module.Tests.Host;
+
+public sealed class HostBridgeTests
+{
+    private static IEnumerable<string> AnalyticsEvents => File.ReadLines(DataFolder.PathOf(AnalyticsService.FileName))
+        .Select(line => System.Text.Json.JsonDocument.Parse(line).RootElement.GetProperty("name").GetString()!);
+
+    [Theory]
+    [InlineData("MiniGames", "Game")]
+    [InlineData("ARScene", "Stadium")]
+    [InlineData("ARTessar", "AR_Home_Experience")]
+    [InlineData("ARTessarLidar", "AR_Home_Experience_Lidar")]
+    public void A_card_opens_its_scene_and_the_exit_leads_home_with_one_start_and_one_end_recorded(string command, string visit)
+    {
+        using var session = new Session();
+
+        session.Visit(command);
+        session.Pass(3f);
+        Assert.Equal(command, Scenes.ActiveName);
+        session.Leave();
+        session.Pass(3f);
+        GameLoop.Quit();
+
+        Assert.Equal([$"{visit}_Started", $"{visit}_Ended"], AnalyticsEvents);
+        Assert.Equal(["Vantro_Scene_Ready", "VantroExit"], session.HostTexts.Where(text => text != "Vantro_Ready"));
+        Assert.Empty(session.Errors);
+    }
+
+    [Fact]
+    public void No_request_leaves_before_the_token_has_arrived()
+    {
+        using var session = new Session();
+        session.Tick();
+
+        HostLink.ToModule.Raise("MiniGames");
+        session.Pass(5f);
+
+        Assert.DoesNotContain(session.Backend.Requests, request => request.PathAndQuery.StartsWith("/api/", StringComparison.Ordinal));
+        Assert.DoesNotContain("Vantro_Scene_Ready", session.HostTexts);
+    }
+
+    [Theory]
+    [InlineData(Fault.Dropped)]
+    [InlineData(Fault.ServerError)]
+    [InlineData(Fault.Html)]
+    [InlineData(Fault.CutOff)]
+    public void A_failed_game_list_shows_the_pop_up_over_the_host_and_the_next_visit_works(Fault fault)
+    {
+        var network = new UnreliableNetwork();
+        using var session = new Session(transport: network);
+        network.Break("/api/", fault);
+
+        session.Click("MiniGames");
+        session.Leave("ÇIKIŞ");
+        Assert.DoesNotContain("Vantro_Scene_Ready", session.HostTexts);
+
+        network.Heal();
+        session.OpenGame(GameType.ZarOvo);
+        session.WaitUntilShown<BaseMainPanel>();
+    }
+
+    [Fact]
+    public void One_exit_tells_the_backend_and_the_host_once_however_many_controllers_have_woken()
+    {
+        using var session = new Session();
+        session.OpenGame(GameType.ZarOvo);
+        session.StartPlay(GameType.ZarOvo);
+        Scenes.Load("Initial");
+        session.Tick();
+        Assert.NotNull(FlutterSceneController.Instance);
+
+        GlobalEventDispatcher.ExitEvent();
+        session.Pass(2f);
+
+        Assert.Single(session.HostTexts, "VantroExit");
+        Assert.Single(session.Backend.Requests, request => request.PathAndQuery.Contains("exit-game"));
+    }
+
+    [Fact]
+    public void After_destroy_the_module_hears_nothing_but_still_speaks()
+    {
+        using var session = new Session();
+        session.OpenGame(GameType.ZarOvo);
+
+        HostLink.ToModule.Raise("destroy");
+        session.Tick();
+        HostLink.ToModule.Raise("ARScene");
+
+        session.Expect("GAMES_EXIT", () => session.Click("Close"));
+        Assert.Equal("MiniGames", Scenes.ActiveName);
+    }
+
+    [Fact]
+    public void Rounds_of_enter_play_and_exit_pile_nothing_up()
+    {
+        using var session = new Session();
+        var counts = new List<(int Components, int Listeners)>();
+        for (var round = 0; round < 5; round++)
+        {
+            session.OpenGame(GameType.ZarOvo);
+            session.StartPlay(GameType.ZarOvo);
+            FloatingText.Spawn("+1", default, default, Color.White, 1f);
+            session.Click("Geri dön");
+            session.Click("Close");
+            session.Leave();
+            session.Pass(3f);
+
+            SignalBase[] signals =
+                [Button.AnyClicked, GlobalEventDispatcher.Exit, GlobalEventDispatcher.UpdateGameStatus, CoreGameDispatcher.OpenGame, Input.PrimaryTouchChanged];
+            counts.Add((Scenes.FindAll<Component>(includeInactive: true).Count, signals.Sum(signal => signal.ListenerCount)));
+        }
+
+        Assert.Single(counts.Skip(1).Distinct());
+        Assert.Empty(session.Errors);
+    }
+}

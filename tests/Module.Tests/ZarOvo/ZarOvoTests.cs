@@ -1,0 +1,68 @@
+using Game.MiniGames.ZarOvo.Level;
+using Game.MiniGames.ZarOvo.Player;
+using MiniGames.ZarOvo.Core;
+
+namespace Vantro.Module.Tests.ZarOvo;
+
+public sealed class ZarOvoTests
+{
+    [Fact]
+    public void The_bot_passes_five_towers_on_most_seeds_and_an_idle_plane_none()
+    {
+        Assert.True(Enumerable.Range(3, 4).Count(seed => FreshRun.Call(TourTests.Walk, ("ZarOvo", seed, false)).Score >= 5) >= 3);
+        Assert.Equal(0, FreshRun.Call(TourTests.Walk, ("ZarOvo", 3, true)).Score);
+    }
+
+    [Theory]
+    [InlineData(Key.MouseLeft)]
+    [InlineData(Key.Space)]
+    public void A_press_is_one_flap_and_none_in_the_first_second(Key key)
+    {
+        using var session = new Session();
+        session.OpenGame(GameType.ZarOvo);
+        session.StartPlay(GameType.ZarOvo);
+        var flaps = 0;
+        ZarOvoHandler.OnPlayerJump.Add(() => flaps++);
+        InputQueue.MovePointer(Screen.Center);
+
+        session.Hold(key, 0.2f);
+        session.Pass(0.8f);
+        Assert.Equal(0, flaps);
+        session.Hold(key, 0.1f);
+
+        Assert.Equal(1, flaps);
+        Assert.True(Scenes.Find<FlappyScript>()!.Require<Body>().Velocity.Y > 0f);
+    }
+
+    [Fact]
+    public void A_tower_that_leaves_is_replaced_by_one_at_the_far_end()
+    {
+        using var session = new Session();
+        session.OpenGame(GameType.ZarOvo);
+        session.StartPlay(GameType.ZarOvo);
+        Scenes.Find<FlappyScript>().SetActivate(false);
+
+        session.Pass(20f);
+
+        var places = Scenes.FindAll<Tower>().Select(tower => tower.Transform.Position.X).Order().ToList();
+        Assert.Equal(100, places.Count);
+        Assert.InRange(places[0], -1.3f, -0.3f);
+        Assert.All(places.Zip(places.Skip(1)), pair => Assert.Equal(0.75f, pair.Second - pair.First, 0.001f));
+    }
+
+    [Fact]
+    public void The_choice_of_plane_wraps_round_is_stored_and_survives_a_play()
+    {
+        using var session = new Session();
+        StoredSettings.Set("LastSelectedPlane", 5);
+        session.OpenGame(GameType.ZarOvo);
+
+        session.Click("Previous Plane");
+        session.StartPlay(GameType.ZarOvo);
+        session.StartPlay(GameType.ZarOvo, "TEKRAR OYNA");
+        session.Tick();
+
+        Assert.Equal(2, StoredSettings.GetInt("LastSelectedPlane"));
+        Assert.NotNull(Assert.Single(Scenes.FindAll<FlappyScript>()).Object.Find("plane_blue"));
+    }
+}

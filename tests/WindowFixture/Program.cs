@@ -1,0 +1,27 @@
+// A fixed scene in the real window, for the window tests: it saves its picture, and prints each click until its input ends.
+using Vantro.Desktop.Rendering;
+using Vantro.Desktop.Windowing;
+
+GameLoop.Start(new EngineOptions { DataFolder = args[0] });
+using var window = new GameWindow(new PixelSize(540, 960));
+
+var world = new SceneObject("World");
+world.Child("Camera", Vector3.Back * 10f).Add<Camera>();
+world.Daylight(Color.Black, Color.Black, sunDirection: new Vector3(1f, 0f, 1f), hazeRange: new Vector2(500f, 600f));
+world.Model("Cube", MeshBuilder.Make(mesh => mesh.Turned(0f, 45f, 0f).Box(3f, 6f, 3f, new Color(1f, 0f, 0f))), Vector3.Forward * 2f);
+
+const string Square = """<svg xmlns="http://www.w3.org/2000/svg" width="200" height="200"><rect width="200" height="200" fill="#0F0"/></svg>""";
+world.Sprite(new Sprite(Texture.FromSvg(Square))).Transform.Position = Vector3.Back;
+
+var clicks = 0;
+Canvas.CreateOnScreen("Screen").BareButton("Panel", out var face).Top(960f, 700f, 200f).Clicked.Add(() => Console.WriteLine($"click {++clicks}"));
+face.Box(new Color(0f, 0f, 1f));
+foreach (var (cell, letter) in "ğüşıöçİ".Index()) face.Label(letter.ToString(), TextStyle.Title.Sized(100f)).Left(100f * cell, 100f, 160f);
+
+GameLoop.Tick();
+window.PumpEvents();
+File.WriteAllBytes(DataFolder.PathOf("picture.rgba"), window.Capture().Pixels);
+Console.WriteLine("drawn");
+
+var input = Task.Run(Console.In.ReadToEnd);
+FrameLoop.Run(window, () => !input.IsCompleted);
