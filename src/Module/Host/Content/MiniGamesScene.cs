@@ -1,3 +1,5 @@
+using Game.MiniGames.DeravavUvo.Scene;
+using Game.MiniGames.RoruVediru.Scene;
 using Game.MiniGames.ZarOvo.Scene;
 
 namespace Vantro.Module.Host.Content;
@@ -9,6 +11,8 @@ internal static class MiniGamesScene
     {
         new SceneObject("Module Camera") { Tag = Camera.MainTag }.Add(new Camera { Layers = default, Background = Color.Clear });
         MenuLayout.Build(fetchesList);
+        DeravavUvoScene.Build();
         ZarOvoScene.Build();
+        RoruVediruScene.Build();
     }
 }
