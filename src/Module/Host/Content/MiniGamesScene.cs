@@ -1,5 +1,6 @@
 using Game.MiniGames.DeravavUvo.Scene;
 using Game.MiniGames.RoruVediru.Scene;
+using Game.MiniGames.VuzozevUdizad.Scene;
 using Game.MiniGames.ZarOvo.Scene;
 
 namespace Vantro.Module.Host.Content;
@@ -13,6 +14,7 @@ internal static class MiniGamesScene
         MenuLayout.Build(fetchesList);
         DeravavUvoScene.Build();
         ZarOvoScene.Build();
+        VuzozevUdizadScene.Build();
         RoruVediruScene.Build();
     }
 }
