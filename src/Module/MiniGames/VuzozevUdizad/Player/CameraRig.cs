@@ -8,7 +8,7 @@ public sealed class CameraRig : Behaviour
     /// <summary>The share of a lane change that the camera does not follow, which keeps the far lane in sight.</summary>
     private const float Lag = 0.18f;
 
-    private static readonly (Vector3 Position, float Pitch) Waiting = (new Vector3(0f, 0.2f, -1.1f), 15f);
+    private static readonly (Vector3 Position, float Pitch) Waiting = (new Vector3(0f, 0.4f, -1.6f), 14f);
     private static readonly (Vector3 Position, float Pitch) Chasing = (new Vector3(0f, 3f, -1.9f), 13f);
 
     [Authored] internal PlayerController _player = null!;

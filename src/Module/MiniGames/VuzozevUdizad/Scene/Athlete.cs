@@ -8,7 +8,8 @@ internal static class Athlete
     private static readonly Color Skin = Color.Hex(0xEDB088);
     private static readonly Color Hair = Color.Hex(0x4A2C1C);
 
-    private static readonly Mesh Shorts = MeshBuilder.Make(mesh => mesh.Scaled(1f, 0.75f, 0.78f).Sphere(0.215f, Palette.Raised));
+    private static readonly Mesh Shorts = MeshBuilder.Make(mesh =>
+        mesh.Scaled(1f, 1f, 0.6f).Lathe(12, Palette.Raised, (0f, -0.13f), (0.225f, -0.09f), (0.205f, 0.08f), (0f, 0.08f)));
 
     private static readonly Mesh Chest = MeshBuilder.Make(mesh =>
     {
@@ -24,7 +25,8 @@ internal static class Athlete
         skull.At(0f, 0.04f, -0.035f).Sphere(0.18f, Hair, 14);
         skull.At(0f, 0.075f, -0.012f).Turned(-10f, 0f, 0f).Cylinder(0.19f, 0.045f, Palette.Coral, 14);
         skull.At(0f, -0.03f, 0.172f).Sphere(0.025f, Skin.Shaded(0.92f), 6);
-        skull.At(0f, -0.083f, 0.143f).Scaled(1f, 0.4f, 0.4f).Sphere(0.05f, Color.White, 8);
+        skull.At(0f, -0.062f, 0.168f).Turned(24f, 0f, 0f)
+            .Face(Color.White, new(0.062f, 0f, 0f), new(-0.062f, 0f, 0f), new(-0.03f, -0.04f, 0f), new(0.03f, -0.04f, 0f));
         foreach (var side in (float[])[-1f, 1f])
         {
             skull.At(side * 0.065f, 0.015f, 0.152f).Sphere(0.022f, Palette.Night, 6);
@@ -32,7 +34,7 @@ internal static class Athlete
         }
     });
 
-    private static readonly Mesh UpperArm = MeshBuilder.Make(mesh => mesh.Sphere(0.095f, Palette.Lime, 8)
+    private static readonly Mesh UpperArm = MeshBuilder.Make(mesh => mesh.Sphere(0.088f, Palette.Lime, 8)
         .Hanging(0f, 0.14f, 0.09f, 0.085f, Palette.Lime).Hanging(0.1f, 0.28f, 0.07f, 0.06f, Skin));
 
     private static readonly Mesh Forearm = MeshBuilder.Make(mesh => mesh.Sphere(0.061f, Skin, 8).Hanging(0f, 0.24f, 0.06f, 0.045f, Skin)
@@ -56,7 +58,7 @@ internal static class Athlete
         Joint(chest, "Head", Head, 0f, 0.57f);
         foreach (var (name, side) in ((string, float)[])[("Left", -1f), ("Right", 1f)])
         {
-            Joint(Joint(chest, $"{name} Arm", UpperArm, side * 0.3f, 0.44f), "Forearm", Forearm, 0f, -0.28f);
+            Joint(Joint(chest, $"{name} Arm", UpperArm, side * 0.28f, 0.43f), "Forearm", Forearm, 0f, -0.28f);
             Joint(Joint(hips, $"{name} Leg", Thigh, side * 0.11f, -0.02f), "Shin", Shin, 0f, -0.42f);
         }
 

@@ -10,6 +10,7 @@ internal static class AthleteClips
     private static readonly Pose Push = new(Stand + 0.06f, 6f, 10f, new(55f, -75f, 10f), new(-55f, -100f, 10f), new(-58f, 40f), new(36f, 45f), Twist: -12f);
     private static readonly Pose Pass = new(Stand - 0.05f, 6f, 12f, new(0f, -90f, 12f), new(0f, -90f, 12f), new(-12f, 22f), new(-12f, 125f));
     private static readonly Pose Greet = new(Stand, 0f, 0f, new(0f, -25f, 14f), new(0f, -15f, 125f), new(0f, 2f, 7f), new(0f, 2f, 7f), Facing: 170f);
+    private static readonly Pose Wave = Greet with { Height = Stand - 0.02f, RightArm = new(0f, -15f, 162f), Twist = 6f };
     private static readonly Pose Leap = new(Stand, 0f, 26f, new(40f, -40f, 55f), new(-85f, -30f, 30f), new(-88f, 12f), new(45f, 100f, 25f));
     private static readonly Pose Skid = new(0.22f, -62f, 12f, new(45f, -10f, 45f), new(-70f, -30f, 55f), new(-24f, 2f, 8f), new(-60f, 85f, 16f));
     private static readonly Pose Reel = new(Stand - 0.08f, -16f, -20f, new(-70f, -40f, 60f), new(-60f, -50f, 70f), new(-35f, 45f), new(20f, 30f));
@@ -19,7 +20,7 @@ internal static class AthleteClips
     {
         States =
         [
-            State(Moves.Idle, loops: true, (0f, Greet), (0.45f, Greet with { Height = Stand - 0.02f, RightArm = new(0f, -15f, 162f), Twist = 6f }), (0.9f, Greet)),
+            State(Moves.Idle, loops: true, (0f, Greet), (0.45f, Wave), (0.9f, Greet)),
             State(Moves.Run, loops: true, (0f, Push), (0.125f, Pass), (0.25f, Push.Mirrored), (0.375f, Pass.Mirrored), (0.5f, Push)),
             State(Moves.Jump, loops: false, (0f, Push), (0.15f, Leap), (0.42f, Leap), (0.7f, Pass)),
             State(Moves.Slide, loops: false, (0f, Skid), (1.37f, Skid with { Pitch = -56f }), (1.45f, Pass)),

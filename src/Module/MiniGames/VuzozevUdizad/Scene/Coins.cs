@@ -3,13 +3,15 @@ namespace Game.MiniGames.VuzozevUdizad.Scene;
 /// <summary>The spinning coin, and the sparks that it leaves.</summary>
 internal static class Coins
 {
+    private const int Sides = 12;
+
     private static readonly Mesh Disc = MeshBuilder.Make(mesh =>
     {
         foreach (var turn in (float[])[0f, 180f])
         {
             var face = mesh.Turned(0f, turn, 0f);
-            face.Turned(-90f, 0f, 0f).Lathe(12, Color.Hex(0xD98A14), (0.42f, 0f), (0.42f, 0.06f))
-                .Lathe(12, Color.Hex(0xFFE27A), (0.42f, 0.06f), (0.32f, 0.06f)).Lathe(12, Color.Hex(0xFFB92B), (0.32f, 0.06f), (0f, 0.06f));
+            face.Turned(-90f, 0f, 0f).Lathe(Sides, Color.Hex(0xD98A14), (0.42f, 0f), (0.42f, 0.06f));
+            face.Face(Color.Hex(0xFFE27A), Round(0.42f, -0.06f)).Face(Color.Hex(0xFFB92B), Round(0.32f, -0.07f));
             face.At(0f, 0f, -0.08f).Face(Color.Hex(0xFFF6CF), new(-0.13f, 0f, 0f), new(0f, 0.22f, 0f), new(0.13f, 0f, 0f), new(0f, -0.22f, 0f));
         }
     });
@@ -36,4 +38,7 @@ internal static class Coins
         Size = new Vector2(0.25f, 0.5f),
         Spin = 300f,
     }));
+
+    private static Vector3[] Round(float radius, float z) =>
+        [.. Enumerable.Range(0, Sides).Select(i => new Vector3(radius * float.SinPi(2f * i / Sides), radius * float.CosPi(2f * i / Sides), z))];
 }

@@ -25,7 +25,7 @@ internal static class Horizon
     {
         var light = world.Daylight(Color.Hex(0x352B8C), Haze, new Vector3(0.35f, -0.7f, 0.62f), new Vector2(48f, Distance - 2f));
         light.Require<Sky>().Depth = 36f;
-        (light.Sun, light.FromGround) = (new Color(0.56f, 0.5f, 0.42f), new Color(0.56f, 0.48f, 0.5f));
+        (light.Sun, light.FromSky, light.FromGround) = (new Color(0.46f, 0.4f, 0.33f), new Color(0.7f, 0.72f, 0.78f), new Color(0.76f, 0.66f, 0.66f));
         runner.Model("Skyline", Skyline, Vector3.Forward * Distance, new Material { IsLit = false, IsHazed = false });
     }
 

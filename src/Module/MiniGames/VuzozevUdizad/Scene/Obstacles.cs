@@ -25,7 +25,8 @@ internal static class Obstacles
         box.Add<HitTrigger>();
     }
 
-    private static Obstacle Kind(ObstacleTypes type, Mesh mesh, float length, (float From, float To) hurts, TrackMaterials materials, params Vector2[] coins)
+    private static Obstacle Kind(
+        ObstacleTypes type, Mesh mesh, float length, (float From, float To) hurts, TrackMaterials materials, params Vector2[] coins)
     {
         var (obstacle, footing) = Begin(type, mesh, length, materials, coins);
         footing.Model("Shadow", Shade, material: materials.Shadow);
@@ -36,7 +37,8 @@ internal static class Obstacles
     private static Obstacle Ramp(TrackMaterials materials)
     {
         const float half = ObstacleModels.RampLength / 2f, height = ObstacleModels.RampHeight;
-        var (ramp, footing) = Begin(ObstacleTypes.Ramp, ObstacleModels.Ramp, 2f * half, materials, [new(-4f, 1.8f), new(-0.5f, 2.8f), new(3f, 2.9f), new(6f, 2.9f)]);
+        Vector2[] coins = [new(-4f, 1.8f), new(-0.5f, 2.8f), new(3f, 2.9f), new(6f, 2.9f)];
+        var (ramp, footing) = Begin(ObstacleTypes.Ramp, ObstacleModels.Ramp, 2f * half, materials, coins);
         Vector3[] side = [new(0f, -0.2f, -half - 0.7f), new(0f, height, 0f), new(0f, height, half), new(0f, -0.2f, half)];
         footing.Add(new HullShape { Points = [.. side.Select(point => point.WithX(-Width / 2f)), .. side.Select(point => point.WithX(Width / 2f))] });
 

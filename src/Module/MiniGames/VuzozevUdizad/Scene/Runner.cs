@@ -35,7 +35,7 @@ internal static class Runner
         rig.Add(new CameraRig { _player = player });
         var lens = rig.Child("Mount").Child("Camera", Vector3.Forward * CameraMoves.FollowZ);
         lens.Add(new CurveCamera { fieldOfView = 100f });
-        return lens.Add(new Camera { FieldOfView = CameraMoves.FieldOfView, Far = Horizon.Distance + 32f, Background = Horizon.Haze });
+        return lens.Add(new Camera { FieldOfView = CameraMoves.FieldOfView, Far = Horizon.Distance + 22f, Background = Horizon.Haze });
     }
 
     private static void AddEffects(SceneObject root) => root.Add(new PlayerEffects

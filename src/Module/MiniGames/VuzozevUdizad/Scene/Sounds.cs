@@ -18,7 +18,8 @@ internal static class Sounds
         "Stumble", new Note(Wave.Sine, 170f, 0.25f) { SlideTo = 50f }, new Note(Wave.Noise, 1200f, 0.18f) { Volume = 0.35f, Decay = 3f });
 
     public static readonly AudioClip Die = Synth.Clip(
-        "Fall", [new Note(Wave.Noise, 900f, 0.35f) { SlideTo = 100f, Volume = 0.35f }, .. Note.Run(Wave.Triangle, 0.17f, 0.3f, 392f, 330f, 262f, 196f)]);
+        "Fall",
+        [new Note(Wave.Noise, 900f, 0.35f) { SlideTo = 100f, Volume = 0.35f }, .. Note.Run(Wave.Triangle, 0.17f, 0.3f, 392f, 330f, 262f, 196f)]);
 
     public static readonly AudioClip Plane = Synth.Clip(
         "Propeller", new Note(Wave.Saw, 85f, 3.4f) { SlideTo = 135f, Attack = 2.4f, Volume = 0.14f, Decay = 1f });

@@ -18,6 +18,7 @@ internal static class Track
     private const float BackY = FirstRowY + Rows * RowRise + 1f;
 
     private static readonly Color Clay = Color.Hex(0xDB6247);
+    private static readonly Color Concrete = Color.Hex(0x3A4C96);
     private static readonly Color Grass = Color.Hex(0x3FA861);
     private static readonly Color[] Skins = [Color.Hex(0xF2C29B), Color.Hex(0xD99A6C), Color.Hex(0x9C6644)];
 
@@ -73,8 +74,8 @@ internal static class Track
         RunTo(HoardingX, FirstRowY, Palette.Ink);
         for (var row = 0; row < Rows; row++)
         {
-            RunTo(StandX + (row + 1) * RowDepth, last.Y, Palette.Raised);
-            RunTo(last.X, row == Rows - 1 ? BackY : last.Y + RowRise, Palette.Panel);
+            RunTo(StandX + (row + 1) * RowDepth, last.Y, Palette.Mist.Shaded(0.7f));
+            RunTo(last.X, row == Rows - 1 ? BackY : last.Y + RowRise, Concrete);
         }
 
         RunTo(BackX - 2.5f, BackY + 1.2f, piece % 2 == 0 ? Palette.Ink : Palette.Coral);
