@@ -8,10 +8,10 @@ namespace Vantro.Playtest.Tours;
 /// <summary>Runs the track, by swipes and arrow keys in turn.</summary>
 public sealed class VuzozevUdizadTour() : GameTour(GameType.VuzozevUdizad)
 {
-    public override IBot NewBot(Session session) => new Sprinter(new RandomStream(session.Seed));
+    public override IBot NewBot(Session session) => new Sprinter(new RandomStream(session.Seed), session.Watcher);
 
     /// <summary>Decides on a move a reaction time before it is due, never quite exactly, and less exactly as it tires.</summary>
-    private sealed class Sprinter(RandomStream nerves) : IBot
+    private sealed class Sprinter(RandomStream nerves, IWatcher watcher) : IBot
     {
         private const float Lane = PlayerController.LaneWidth;
         private const float SwipeLength = 260f;
@@ -24,6 +24,7 @@ public sealed class VuzozevUdizadTour() : GameTour(GameType.VuzozevUdizad)
         private double _busyUntil;
         private float _misjudgement;
         private int _moves;
+        private bool _hasMetPlane;
 
         public void Act()
         {
@@ -35,6 +36,10 @@ public sealed class VuzozevUdizadTour() : GameTour(GameType.VuzozevUdizad)
             }
 
             if (_hands.See(decision) is { } move && move != Vector2.Zero) Make(move);
+            if (_hasMetPlane || !_plane.IsRunning || _plane.Transform.Position.Z > _runner.Transform.Position.Z + 14f) return;
+
+            _hasMetPlane = true;
+            watcher.Note("play_plane");
         }
 
         private Vector2 Decide()
