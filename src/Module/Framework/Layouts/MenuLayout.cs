@@ -29,6 +29,23 @@ public static class MenuLayout
         return menu;
     }
 
+    /// <summary>A developer's menu of fixed buttons without pictures, which fetches the list itself.</summary>
+    public static void BuildPlain(int buttonCount)
+    {
+        var root = new SceneObject("Menu");
+        var screen = Canvas.CreateOnScreen("Screen", root);
+        var menu = root.Add(new MiniGamesManager { _content = screen.Object, _forceInitialize = true, _isDebugMode = true });
+        screen.IconButton("Exit", Icons.Close).InLeftCorner().Calls(menu.OnClickExitButton);
+        menu._debug = screen.Label("Fixed buttons, in the order of the backend's list", TextStyle.Caption).TopRight(48f, 56f, 820f, Buttons.IconSize).Off();
+        menu._buttonController = screen.Object.Add(new FixedButtonController { _buttonRoot = screen });
+        for (var i = 0; i < buttonCount; i++)
+        {
+            var button = screen.PlainButton("…").Top(220f + 170f * i, Width, 144f);
+            var mark = button.Picture(Icons.Clock).Left(48f, 64f, 64f);
+            button.Object.Add(new ExtendedGameButton { buttonTmp = button.GetInChildren<RichText>()!, _buttonImage = mark, _defaultSprite = Icons.Clock, _activeSprite = Icons.Check });
+        }
+    }
+
     private static void AddBillboard(UiRect frame)
     {
         frame.Box(Palette.Panel, Corner).Fill(2f, 2f);
