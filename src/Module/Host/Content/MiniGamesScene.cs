@@ -1,3 +1,4 @@
+using Game.MiniGames.VuzeRazo.Scene;
 using Game.MiniGames.ZarOvo.Scene;
 
 namespace Vantro.Module.Host.Content;
@@ -10,5 +11,6 @@ internal static class MiniGamesScene
         new SceneObject("Module Camera") { Tag = Camera.MainTag }.Add(new Camera { Layers = default, Background = Color.Clear });
         MenuLayout.Build(fetchesList);
         ZarOvoScene.Build();
+        VuzeRazoScene.Build();
     }
 }
