@@ -3,6 +3,7 @@ namespace Game.MiniGames.VuzeRazo.Scene;
 /// <summary>The ball, and the zones that it flies through.</summary>
 internal static class Rally
 {
+    public const int BallLayer = 8;
     public const float LaneWidth = 1.5f;
     public const float PlayerY = -1.6f;
     public const float OpponentY = 1.6f;
@@ -25,6 +26,7 @@ internal static class Rally
             _sparks = picture.Object.Child("Sparks").Add(Burst(SharedArt.Spark, Palette.Gold)),
             _splash = picture.Object.Child("Splash").Add(Burst(SharedArt.Ring, Palette.Sky)),
         });
+        foreach (var part in ball.Tree()) part.Layer = BallLayer;
         return ball.Add(new BallLocomotionManager { Picture = picture });
     }
 

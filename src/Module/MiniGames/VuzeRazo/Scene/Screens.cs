@@ -9,7 +9,12 @@ internal static class Screens
     public static void Build(GameFrame frame, HitAreaBorder[] zones)
     {
         var instructions = new Instructions("Top sana ulaşınca geldiği şeride vur.", "Fare: şerit düğmeleri · Klavye: sol, yukarı, sağ ok");
-        AddRackets(frame.AddMainPanel(new MainPanel(), instructions));
+        var (mainPanel, camera) = (new MainPanel(), frame.Manager.gameCamera!);
+        AddRackets(frame.AddMainPanel(mainPanel, instructions));
+
+        // The main panel has a ball of its own, so the camera looks past the real one meanwhile.
+        mainPanel.OnShow.Add(() => camera.Layers = Layers.All.Without(Rally.BallLayer));
+        mainPanel.OnHide.Add(() => camera.Layers = Layers.All);
 
         var panel = frame.AddGamePanel(new GamePanel { PulsesScoreIn = Palette.Gold, _filledHeart = Icons.Heart, _emptyHeart = Art["heart_empty"] });
         panel._hearts = [.. panel.Node("Hearts").Top(GamePanelLayout.BelowScore, 300f, 80f).Hearts(Hearts)];
