@@ -1,5 +1,6 @@
 using Game.MiniGames.DeravavUvo.Scene;
 using Game.MiniGames.RoruVediru.Scene;
+using Game.MiniGames.VuzeRazo.Scene;
 using Game.MiniGames.ZarOvo.Scene;
 
 namespace Vantro.Module.Host.Content;
@@ -15,6 +16,7 @@ internal static class MiniGamesScene
         buildMenu();
         DeravavUvoScene.Build();
         ZarOvoScene.Build();
+        VuzeRazoScene.Build();
         RoruVediruScene.Build();
     }
 }
