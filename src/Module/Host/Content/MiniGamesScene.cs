@@ -1,4 +1,5 @@
 using Game.MiniGames.ZarOvo.Scene;
+using MiniGames.Archer.Scene;
 
 namespace Vantro.Module.Host.Content;
 
@@ -10,5 +11,6 @@ internal static class MiniGamesScene
         new SceneObject("Module Camera") { Tag = Camera.MainTag }.Add(new Camera { Layers = default, Background = Color.Clear });
         MenuLayout.Build(fetchesList);
         ZarOvoScene.Build();
+        ArcherScene.Build();
     }
 }
