@@ -8,6 +8,8 @@ public static class ArcherScene
 {
     private const float StrongestWind = 4f;
 
+    internal static readonly ArtFolder Art = new(typeof(ArcherScene));
+
     public static void Build()
     {
         var manager = new GameManager();
@@ -22,13 +24,20 @@ public static class ArcherScene
         (manager._targetPointTextWorldSpace, manager._dustParticleVfx) = (Effects.PointText(world), Effects.Dust(world));
 
         var mainPanel = new MainPanel();
-        frame.AddMainPanel(mainPanel, new Instructions("Yayı ger, süre bitmeden hedefleri sarıdan vur.", "Fare: basılı tut, ters yöne çek, bırak"));
+        frame.AddMainPanel(mainPanel, new Instructions("Yayı ger, hedefleri tam ortadan vur.", "Fare: basılı tut, ters yöne çek, bırak"));
         Hud.Build(frame);
         frame.AddEndPanel(new GameOverPanel());
 
+        // The last wave stays where it is between plays; behind the main panel the camera looks past it, at the trophy.
         var trophy = Targets.Trophy(world);
-        mainPanel.OnShow.Add(() => trophy.SetActive(true));
-        mainPanel.OnHide.Add(() => trophy.SetActive(false));
+        mainPanel.OnShow.Add(() => ShowTrophy(true));
+        mainPanel.OnHide.Add(() => ShowTrophy(false));
+
+        void ShowTrophy(bool isShown)
+        {
+            trophy.SetActive(isShown);
+            camera.Layers = isShown ? Layers.All.Without(Targets.Layer) : Layers.All;
+        }
     }
 
     // Slow enough that the flight arcs and the wind tells, fine enough for a mouse, and with every target in sight.
@@ -61,7 +70,7 @@ public static class ArcherScene
         rules.Add(new ArcherGameModeManager { gameType = GameType.Archer, gameModeComponentsSpesific = AddWind(world) });
 
         // Left of the middle, since targets slide to the right.
-        world.Child("Spawner", new Vector3(-0.7f, 1.2f, 7f)).Add<TargetSpawner>();
+        world.Child("Spawner", new Vector3(-0.7f, 1.7f, 7f)).Add<TargetSpawner>();
 
         var ground = world.Child("Ground", Vector3.Down * 5f);
         ground.Add(new BoxShape { Size = new Vector3(400f, 10f, 400f), IsTrigger = true });

@@ -34,7 +34,8 @@ internal static class Bow
         // The draw counts from the anchor's local position, so the anchor sits at zero on a mount.
         var anchor = bow.Child("Mount", Vector3.Forward * (StringZ + Arrow.Length)).Child("Anchor");
         var path = anchor.Child("Path", Vector3.Back * ShootArrows.DrawLength);
-        path.Add(new TrajectoryManager { _lineDraw = path.Add(new Polyline { InWorldSpace = true, Dot = SharedArt.Disc, Enabled = false }) });
+        var dots = path.Add(new Polyline { InWorldSpace = true, Dot = ArcherScene.Art["path_dot"], Enabled = false });
+        path.Add(new TrajectoryManager { _lineDraw = dots });
 
         bow.Add<InputManager>();
         bow.Add<BowController>();

@@ -31,14 +31,14 @@ internal static class Effects
         return dust.Add(new ParticleEmitter
         {
             Sprite = SharedArt.Puff,
-            Rate = 70f,
+            Rate = 90f,
             Life = new Vector2(1.2f, 2f),
             Speed = new Vector2(0.3f, 1.2f),
-            Size = new Vector2(0.08f, 0.26f),
+            Size = new Vector2(0.12f, 0.34f),
             Area = new Vector3(18f, 8f, 12f),
             Drag = 1.5f,
             Spin = 200f,
-            Colors = [Color.Hex(0xF3DFAE, 0.85f), Color.Hex(0xD9B877, 0.8f), Color.White.WithAlpha(0.7f)],
+            Colors = [Color.Hex(0xF3DFAE, 0.85f), Color.Hex(0xD9B877, 0.8f), Color.Hex(0xC79A55, 0.8f)],
         });
     }
 }

@@ -10,10 +10,11 @@ internal static class Meadow
 
     private static readonly Mesh Land = MeshBuilder.Make(mesh =>
     {
+        // Near things first, so that the pixels they hide are never shaded.
+        RangeProps.AddTo(mesh);
+        foreach (var (place, size, isFir) in Trees()) AddTree(mesh.At(place).Scaled(size).Turned(0f, place.Z * 40f, 0f), isFir, size);
         AddGrass(mesh);
         AddHeights(mesh);
-        foreach (var (place, size, isFir) in Trees()) AddTree(mesh.At(place).Scaled(size).Turned(0f, place.Z * 40f, 0f), isFir, size);
-        RangeProps.AddTo(mesh);
     });
 
     private static readonly Mesh Shade = MeshBuilder.Make(mesh =>
@@ -27,7 +28,7 @@ internal static class Meadow
         foreach (var (x, y, size) in ((float, float, float)[])[(-52f, 98f, 8f), (50f, 72f, 9f), (-18f, 56f, 5f), (70f, 118f, 6f), (-78f, 60f, 6f)])
         {
             foreach (var (offset, radius) in ((float, float)[])[(-1.3f, 0.6f), (-0.45f, 1f), (0.55f, 0.8f), (1.35f, 0.5f)])
-                mesh.At(x, y, 220f).Scaled(size).At(offset, radius * 0.6f, 0f).Scaled(1.15f, 0.8f, 0.4f).Sphere(radius, Color.White, 16);
+                mesh.At(x, y, 220f).Scaled(size).At(offset, radius * 0.6f, 0f).Scaled(1.15f, 0.8f, 1f).Turned(-90f, 0f, 0f).Ring(0f, radius, Color.White, 20);
         }
     });
 
@@ -79,11 +80,11 @@ internal static class Meadow
 
     private static void AddTree(MeshBuilder tree, bool isFir, float size)
     {
-        tree.At(0f, 0.6f, 0f).Cylinder(0.18f, 1.2f, Bark, 5);
+        tree.Lathe(4, Bark, (0.22f, 0f), (0.16f, 1.2f));
         if (isFir)
         {
             var needles = Color.Hex(0x238F55).Shaded(0.6f + 0.38f * size);
-            for (var i = 0; i < 3; i++) tree.At(0f, 0.8f + 0.85f * i, 0f).Cone(1.2f - 0.28f * i, 1.7f, needles.Shaded(1f + 0.1f * i), 7);
+            for (var i = 0; i < 3; i++) tree.At(0f, 0.8f + 0.85f * i, 0f).Lathe(7, needles.Shaded(1f + 0.1f * i), (1.2f - 0.28f * i, 0f), (0f, 1.7f));
         }
         else
         {

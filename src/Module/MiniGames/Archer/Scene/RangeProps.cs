@@ -5,6 +5,7 @@ internal static class RangeProps
 {
     private const float HalfWidth = 5.6f;
 
+    private static readonly Color Chalk = Color.Hex(0xB9E39A);
     private static readonly Color Timber = Color.Hex(0xC8935A);
     private static readonly Vector3[] Tents = [new(-4.4f, 0f, 36f), new(4.8f, 0f, 39f)];
     private static readonly Vector3[] Bales = [new(-3.9f, 0f, 9.5f), new(4.3f, 0f, 12f), new(-1.2f, 0f, 29f), new(1.4f, 0f, 29.5f)];
@@ -13,11 +14,11 @@ internal static class RangeProps
     {
         foreach (var side in (float[])[-1f, 1f])
         {
-            mesh.At(side * 2.6f, 0.01f, 14f).Floor(0.09f, 28f, Palette.Ink);
+            mesh.At(side * 2.6f, 0.01f, 14f).Floor(0.09f, 28f, Chalk);
             AddFence(mesh.At(side * HalfWidth, 0f, 0f));
         }
 
-        foreach (var z in (float[])[5f, 14f, 28f]) mesh.At(0f, 0.01f, z).Floor(5.2f, 0.06f + z * 0.01f, Palette.Ink);
+        foreach (var z in (float[])[5f, 14f, 28f]) mesh.At(0f, 0.01f, z).Floor(5.2f, 0.06f + z * 0.01f, Chalk);
         foreach (var place in Tents) AddTent(mesh.At(place), place.X < 0f ? Palette.Coral : Palette.Sky);
         foreach (var place in Bales) AddBale(mesh.At(place).Turned(0f, place.X * 9f, 0f));
         AddBunting(mesh.At(0f, 0f, 31f));

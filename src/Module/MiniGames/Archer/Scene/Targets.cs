@@ -4,6 +4,7 @@ namespace MiniGames.Archer.Scene;
 internal static class Targets
 {
     public const float RingWidth = 0.2f;
+    public const int Layer = 9;
 
     // Each ring is a disc that stands this much proud of the next larger one, so an arrow meets first the ring that shows.
     private const float Relief = 0.006f;
@@ -28,14 +29,14 @@ internal static class Targets
 
     private static readonly Mesh Rotor = MeshBuilder.Make(mesh =>
     {
-        mesh.Sphere(0.08f, Palette.Gold, 6);
-        for (var i = 0; i < 3; i++) mesh.Turned(0f, 120f * i, 0f).At(0.3f, 0f, 0f).Turned(35f, 0f, 0f).Box(0.5f, 0.02f, 0.15f, Palette.Coral);
+        mesh.Sphere(0.08f, Palette.Coral, 8);
+        for (var i = 0; i < 3; i++) mesh.Turned(0f, 120f * i, 0f).At(0.3f, 0f, 0f).Turned(35f, 0f, 0f).Box(0.5f, 0.02f, 0.15f, Palette.Gold);
     });
 
     private static readonly Mesh Grouping = MeshBuilder.Make(mesh =>
     {
         Arrow.AddTo(mesh.At(0.02f, 0.02f, 0.1f).Turned(14f, -32f, 0f));
-        Arrow.AddTo(mesh.At(-0.26f, 0.16f, 0.1f).Turned(30f, 18f, 20f));
+        Arrow.AddTo(mesh.At(-0.26f, 0.16f, 0.1f).Turned(16f, 26f, 20f));
         Arrow.AddTo(mesh.At(0.2f, -0.42f, 0.1f).Turned(-4f, -24f, 50f));
     });
 
@@ -51,13 +52,14 @@ internal static class Targets
         }
 
         target.Add<TargetEntrance>();
+        foreach (var part in target.Tree()) part.Layer = Layer;
         return target;
     }
 
     /// <summary>A well-shot target that hovers behind the main panel.</summary>
     public static SceneObject Trophy(SceneObject world)
     {
-        var trophy = Dress(world.Child("Trophy", new Vector3(0f, 4.7f, 2.6f)));
+        var trophy = Dress(world.Child("Trophy", new Vector3(0f, 4.5f, 3.1f)));
         trophy.Model("Arrows", Grouping);
         trophy.Add(new Sway { Move = Vector3.Up * 0.1f, Turn = new Vector3(0f, 16f, 3f), Period = 4f });
         return trophy;
