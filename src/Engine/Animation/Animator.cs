@@ -25,8 +25,8 @@ public sealed class Animator : Behaviour
     /// <summary>The seconds that the present state's clip has run.</summary>
     public float StateTime { get; private set; }
 
-    /// <summary>The values of all bool, int and float parameters that have been set.</summary>
-    public IReadOnlyDictionary<string, float> Parameters => _parameters;
+    /// <summary>The parameters, for code that must list them; setting one needs no declaration.</summary>
+    [Authored] public List<AnimatorParameter> Declared { get; init; } = [];
 
     [Bindable]
     public void Play(string state) => BlendTo(state, BlendTime);
@@ -46,6 +46,8 @@ public sealed class Animator : Behaviour
     public void SetInt(string name, int value) => SetFloat(name, value);
 
     public void SetFloat(string name, float value) => _parameters[name] = value;
+
+    public bool IsTriggerSet(string name) => _triggers.Contains(name);
 
     public bool GetBool(string name) => GetFloat(name) != 0f;
 

@@ -12,6 +12,12 @@ public sealed class AnimatorState(string name, AnimationClip? clip = null)
     [Authored] public string? SpeedParameter { get; init; }
 }
 
+/// <summary>What kind of value a parameter holds.</summary>
+public enum ParameterKind { Float, Int, Bool, Trigger }
+
+/// <summary>A parameter by name and kind.</summary>
+public sealed record AnimatorParameter([property: Authored] string Name, [property: Authored] ParameterKind Kind);
+
 /// <summary>What lets a transition happen.</summary>
 public enum TransitionOn { ClipEnd, Trigger, Value }
 

@@ -22,7 +22,7 @@ internal static class SampleGames
             Description = "Üç şeritte koş, engelleri aş, altınları topla.",
             ImageUrl = files.Picture("tile_vuzozevudizad"),
         },
-        new(4, "RoruVediru", TypicalScore: 4)
+        new(4, "RoruVediru", TypicalScore: 50)
         {
             Description = "Teke tek maç: doğru anda fırla, golü at.",
             ImageUrl = files.Picture("tile_roruvediru"),

@@ -42,7 +42,8 @@ public static class MenuLayout
     {
         var button = UiRect.Create("Tiles").BareButton("Game", out var face).Center(TileSize.X, TileSize.Y);
         button.IsInteractable = false;
-        face.Box(Palette.Raised, Corner).Fill(2f, 2f).Picture(Icons.Star, Palette.Panel).Center(160f, 160f, y: 50f);
+        var placeholder = face.Box(Palette.Raised, Corner);
+        placeholder.Picture(Icons.Star, Palette.Panel).Center(160f, 160f, y: 50f);
         var (listed, bundled) = (face.Picture(null, Color.Clear), face.Picture(null).Off());
 
         // The strip is the foot of a plate as large as the tile, so that it has the tile's own corners.
@@ -51,7 +52,7 @@ public static class MenuLayout
         return button.Tinting(listed).Object.Add(new MainGameButton
         {
             buttonTmp = face.Label("", TextStyle.Title.Sized(44f)).Bottom(20f, TileSize.X - 48f, 64f),
-            _tile = listed.Object.Add<RemotePicture>(),
+            _tile = listed.Object.Add(new RemotePicture { _placeholder = placeholder.Object }),
             _image = bundled,
             _loading = button.Spinner().Nudged(0f, 50f).Off().Object,
         });

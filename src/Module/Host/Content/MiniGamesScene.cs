@@ -1,3 +1,5 @@
+using Game.MiniGames.DeravavUvo.Scene;
+using Game.MiniGames.RoruVediru.Scene;
 using Game.MiniGames.ZarOvo.Scene;
 using MiniGames.Archer.Scene;
 
@@ -10,7 +12,9 @@ internal static class MiniGamesScene
     {
         new SceneObject("Module Camera") { Tag = Camera.MainTag }.Add(new Camera { Layers = default, Background = Color.Clear });
         MenuLayout.Build(fetchesList);
+        DeravavUvoScene.Build();
         ZarOvoScene.Build();
         ArcherScene.Build();
+        RoruVediruScene.Build();
     }
 }

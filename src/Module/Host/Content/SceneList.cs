@@ -1,3 +1,4 @@
+using MiniGames.Multiplayer.Scene;
 using Vantro.Module.Host.SceneControl;
 
 namespace Vantro.Module.Host.Content;
@@ -19,6 +20,7 @@ internal static class SceneList
         Add(Home, () => BuildTitle("AR Ev"));
         Add(HomeWithDepth, () => BuildTitle("AR Ev · Derinlik"));
         Add("MiniGames_Editor", () => MiniGamesScene.Build(fetchesList: true));
+        Add("Lobby", LobbyScene.Build);
     }
 
     // The controller comes last: it tells the host that the scene is there.

@@ -1,3 +1,7 @@
+using Game.MiniGames.DeravavUvo.Scene;
+using MiniGames.Multiplayer.Data;
+using MiniGames.Multiplayer.Scene;
+
 namespace Vantro.Module.Host.Content;
 
 /// <summary>The values of the data assets that the whole module shares.</summary>
@@ -19,6 +23,9 @@ internal static class ShippedAssets
             arTessar = new(SceneList.Home),
             arTessarLidar = new(SceneList.HomeWithDepth),
         });
+        Share(DeravavUvoScene.Tuning);
+        Share(LobbyScene.Characters);
+        Share(() => new NetworkData());
         Share(() => new GamesData
         {
             miniGames =
