@@ -9,7 +9,7 @@ namespace Vantro.Module.Tests.Archer;
 
 public sealed class ArcherShotTests
 {
-    private static readonly Vector3 Aside = new(30f, 20f, 15f);
+    private static readonly Vector3 Aside = new(30f, 60f, 15f);
 
     [Theory]
     [InlineData(8f)]
