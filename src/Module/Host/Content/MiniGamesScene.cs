@@ -2,6 +2,7 @@ using Game.MiniGames.DeravavUvo.Scene;
 using Game.MiniGames.RoruVediru.Scene;
 using Game.MiniGames.VuzeRazo.Scene;
 using Game.MiniGames.ZarOvo.Scene;
+using MiniGames.Archer.Scene;
 
 namespace Vantro.Module.Host.Content;
 
@@ -17,6 +18,7 @@ internal static class MiniGamesScene
         DeravavUvoScene.Build();
         ZarOvoScene.Build();
         VuzeRazoScene.Build();
+        ArcherScene.Build();
         RoruVediruScene.Build();
     }
 }
