@@ -23,6 +23,7 @@ internal static class SceneList
         Add("MiniGames_Editor", () => MiniGamesScene.Build(fetchesList: true));
         Add("ARScene_Workbench", StadiumScene.BuildWorkbench);
         Add("Lobby", LobbyScene.Build);
+        foreach (var (name, build) in Developer.DeveloperScenes.All) Add(name, build);
     }
 
     // The controller comes last: it tells the host that the scene is there.
