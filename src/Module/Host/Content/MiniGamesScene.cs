@@ -1,7 +1,9 @@
 using Game.MiniGames.DeravavUvo.Scene;
 using Game.MiniGames.RoruVediru.Scene;
+using Game.MiniGames.RovuRizar.Scene;
 using Game.MiniGames.VuzeRazo.Scene;
 using Game.MiniGames.ZarOvo.Scene;
+using Game.MiniGames.ZuduvovOdoduz.Scene;
 using MiniGames.Archer.Scene;
 
 namespace Vantro.Module.Host.Content;
@@ -17,6 +19,8 @@ internal static class MiniGamesScene
         buildMenu();
         DeravavUvoScene.Build();
         ZarOvoScene.Build();
+        RovuRizarScene.Build();
+        ZuduvovOdoduzScene.Build();
         VuzeRazoScene.Build();
         ArcherScene.Build();
         RoruVediruScene.Build();

@@ -1,4 +1,5 @@
 using Game.MiniGames.DeravavUvo.Scene;
+using Game.MiniGames.ZuduvovOdoduz.Scene;
 using MiniGames.Multiplayer.Data;
 using MiniGames.Multiplayer.Scene;
 
@@ -24,6 +25,7 @@ internal static class ShippedAssets
             arTessarLidar = new(SceneList.HomeWithDepth),
         });
         Share(DeravavUvoScene.Tuning);
+        Share(ZuduvovOdoduzScene.Tuning);
         Share(LobbyScene.Characters);
         Share(() => new NetworkData());
         Share(() => new GamesData
