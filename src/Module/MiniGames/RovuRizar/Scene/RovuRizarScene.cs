@@ -21,7 +21,7 @@ public static class RovuRizarScene
         var behindTable = frame.Screen.Node("Keepers");
         frame.Screen.Picture(Art["table"]).Bottom(0f, Screen.Width, 960f);
 
-        var instructions = new Instructions("Top çıkınca rakibinden önce kap, bombaya dokunma.", "Fare: KAP düğmesine tıkla");
+        var instructions = new Instructions("Topu önce sen kap, bombaya dokunma.", "Fare: KAP düğmesine tıkla");
         AddShowcase(frame.AddMainPanel(new MainPanel(), instructions));
         var panel = frame.AddGamePanel(new GamePanel
         {

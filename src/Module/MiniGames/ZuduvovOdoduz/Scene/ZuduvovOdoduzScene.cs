@@ -24,7 +24,7 @@ public static class ZuduvovOdoduzScene
         panel.Picture(Art["circuit"]);
         panel.Label("ZuduvovOdoduz", TextStyle.Title.Sized(76f)).Outlined().Top(56f, 700f, Buttons.IconSize);
         AddLamps(panel.Node("Gantry").Top(470f, Lamps * LampSpacing, 150f));
-        AddCar(panel.Node("Car").Top(1090f, 880f, 280f));
+        AddCar(panel.Node("Car").Top(1100f, 880f, 280f, 56f));
         AddTexts(panel);
 
         // The press counts rather than the click, whose release would add to the reaction time.
