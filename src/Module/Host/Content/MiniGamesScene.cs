@@ -2,6 +2,7 @@ using Game.MiniGames.DeravavUvo.Scene;
 using Game.MiniGames.RoruVediru.Scene;
 using Game.MiniGames.RovuRizar.Scene;
 using Game.MiniGames.VuzeRazo.Scene;
+using Game.MiniGames.VuzozevUdizad.Scene;
 using Game.MiniGames.ZarOvo.Scene;
 using Game.MiniGames.ZuduvovOdoduz.Scene;
 using MiniGames.Archer.Scene;
@@ -21,6 +22,7 @@ internal static class MiniGamesScene
         ZarOvoScene.Build();
         RovuRizarScene.Build();
         ZuduvovOdoduzScene.Build();
+        VuzozevUdizadScene.Build();
         VuzeRazoScene.Build();
         ArcherScene.Build();
         RoruVediruScene.Build();
