@@ -1,3 +1,4 @@
+using AR_Resources.Home.Data;
 using Game.MiniGames.DeravavUvo.Scene;
 using Game.MiniGames.ZuduvovOdoduz.Scene;
 using MiniGames.Multiplayer.Data;
@@ -16,6 +17,7 @@ internal static class ShippedAssets
 
         Share(() => new GlobalData { flutterSimulation = false, floatingTextSample = NoticeLayout.FloatingTextTemplate() });
         Share(() => new AudioData { buttons = SharedSounds.Clicks, sceneTranslation = SharedSounds.Whoosh });
+        Share(ARHomeData.Shipped);
         Share(() => new SceneData
         {
             initialScene = new(SceneList.Initial),
