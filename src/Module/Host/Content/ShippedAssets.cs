@@ -1,5 +1,6 @@
 using AR_Resources.Home.Data;
 using Game.MiniGames.DeravavUvo.Scene;
+using Game.MiniGames.ZuduvovOdoduz.Scene;
 using MiniGames.Multiplayer.Data;
 using MiniGames.Multiplayer.Scene;
 
@@ -26,6 +27,7 @@ internal static class ShippedAssets
             arTessarLidar = new(SceneList.HomeWithDepth),
         });
         Share(DeravavUvoScene.Tuning);
+        Share(ZuduvovOdoduzScene.Tuning);
         Share(LobbyScene.Characters);
         Share(() => new NetworkData());
         Share(() => new GamesData
