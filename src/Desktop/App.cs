@@ -44,7 +44,9 @@ public sealed class App : IDisposable
         else if (_options.Scene is { } scene) HostApp.OpenWhenReady(scene);
 
         ModuleStartup.Start(new ModuleAddresses(
-            _options.ApiUrl ?? Backend!.ApiUrl.ToString(), _options.ProbeUrl ?? Backend?.ProbeUrl.ToString() ?? PublicProbe));
+            _options.ApiUrl ?? Backend!.ApiUrl.ToString(),
+            _options.ProbeUrl ?? Backend?.ProbeUrl.ToString() ?? PublicProbe,
+            (Backend?.PointListUrl ?? new Uri(new Uri(_options.ApiUrl!), "../ruvo-data/")).ToString()));
     }
 
     public void Dispose()

@@ -4,7 +4,7 @@ using Vantro.Module.Host.Content;
 namespace Vantro.Module.Host;
 
 /// <summary>The addresses that the module is configured with.</summary>
-public sealed record ModuleAddresses(string Api, string Probe);
+public sealed record ModuleAddresses(string Api, string Probe, string PointList);
 
 /// <summary>The module's entry.</summary>
 public static class ModuleStartup

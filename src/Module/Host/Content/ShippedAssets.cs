@@ -3,6 +3,7 @@ using Game.MiniGames.DeravavUvo.Scene;
 using Game.MiniGames.ZuduvovOdoduz.Scene;
 using MiniGames.Multiplayer.Data;
 using MiniGames.Multiplayer.Scene;
+using Vantro.Module.Ar.Geo;
 
 namespace Vantro.Module.Host.Content;
 
@@ -18,6 +19,7 @@ internal static class ShippedAssets
         Share(() => new GlobalData { flutterSimulation = false, floatingTextSample = NoticeLayout.FloatingTextTemplate() });
         Share(() => new AudioData { buttons = SharedSounds.Clicks, sceneTranslation = SharedSounds.Whoosh });
         Share(ARHomeData.Shipped);
+        Share(() => new PointListData { url = addresses.PointList });
         Share(() => new SceneData
         {
             initialScene = new(SceneList.Initial),

@@ -14,6 +14,11 @@ internal static class DeveloperScenes
         ("DevBackend", "A smoke test of the backend, the image cache and the token.", ServiceScenes.BuildBackend),
         ("DevAssets", "A downloaded picture and a model from a bundle.", ServiceScenes.BuildAssets),
         ("DevGoals", "The games on fixed buttons; RoruVediru's goals are logged.", BuildGoals),
+        ("DevPlacement", "A television placed on a wall, pinched and removed.", RoomScenes.BuildPlacement),
+        ("DevAnchors", "A cup on an anchor, and a frame on the room's poster.", RoomScenes.BuildAnchors),
+        ("DevWidgets", "The carousel, the rotator, a tapped picture, a panel and its slider.", WidgetScenes.BuildWidgets),
+        ("DevCompass", "The compass heading and the nearest listed point.", CompassScene.Build),
+        ("DevHostJump", "The jump to the games when the host is simulated.", WidgetScenes.BuildHostJump),
     ];
 
     public static IEnumerable<(string Name, Action Build)> All => Probes.Select(probe => (probe.Name, probe.Build)).Prepend(("Dev", BuildIndex));

@@ -46,11 +46,8 @@ internal static class ServiceScenes
     /// <summary>Packs the model that the probe expects to find beside the program, and gives its folder.</summary>
     private static string ShipTestBundle()
     {
-        var cup = MeshBuilder.Make(mesh => mesh
-            .Lathe(12, Palette.Panel, (0.5f, 0f), (0.5f, 0.25f), (0f, 0.25f))
-            .Lathe(12, Palette.Gold, (0.34f, 0.25f), (0.09f, 0.42f), (0.09f, 0.7f), (0.42f, 0.95f), (0.55f, 1.5f), (0f, 1.1f)));
         var model = Template.Build(() => new SceneObject(LoadAssetBundle.ModelName));
-        model.Model("Cup", cup);
+        model.Model("Cup", Props.Cup()).Transform.LocalScale = new Vector3(1.5f);
         model.Shadow(0.9f);
 
         var folder = Directory.CreateDirectory(DataFolder.PathOf("StreamingAssets")).FullName;

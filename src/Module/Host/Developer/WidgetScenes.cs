@@ -72,14 +72,12 @@ internal static class WidgetScenes
 
     private static void Picture(UiRect screen, SceneObject world)
     {
-        var card = screen.Card().Center(400f, 340f, -292f, -410f);
-        card.Label("Tap me", TextStyle.Caption).Bottom(24f, 340f, 50f);
-
-        // The tap is looked for in the world, where a unit is a hundred of the screen's.
-        var picture = world.Child("Picture", new Vector3(-2.92f, -4.1f, 0f));
-        picture.Add(new BoxShape2D { Size = new Vector2(4f, 3.4f) });
-        var face = Canvas.CreateOnScreen("Picture Face", picture, sortOrder: 1);
-        _ = face;
+        screen.Outline(Palette.Raised, 56f, 6f).Center(400f, 340f, -292f, -410f).Label("Tap me", TextStyle.Caption).Bottom(20f, 340f, 50f);
+        Sprite[] sprites = [.. new[] { Icons.Trophy, Icons.Heart, Icons.Star }.Select(icon => new Sprite(icon.Texture) { PixelsPerUnit = icon.Size.Y / 2.1f })];
+        var picture = world.Sprite(sprites[0], new Vector2(-2.92f, -3.8f)).Named("Picture");
+        picture.Color = Palette.Gold;
+        picture.Object.Add(new BoxShape2D { Size = new Vector2(4f, 3.4f), Center = Vector3.Down * 0.3f });
+        picture.Object.Add(new SpriteChanger { sprites = sprites });
     }
 
     private static void SliderPanel(UiRect screen)
