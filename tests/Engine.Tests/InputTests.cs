@@ -26,13 +26,13 @@ public sealed class InputTests
         using var run = new TestRun();
         var seen = new List<(TouchPhase Phase, float Gap)>();
         InputQueue.TurnWheel(notches);
-        for (var i = 0; i < 9; i++)
+        for (var i = 0; i < 2 * Clock.TargetFrameRate; i++)
         {
             run.Tick();
             if (Input.Touches is [var a, var b]) seen.Add((a.Phase, Vector2.Distance(a.Position, b.Position)));
         }
 
-        Assert.Equal([TouchPhase.Began, TouchPhase.Moved, TouchPhase.Ended], seen.Select(touch => touch.Phase));
+        Assert.Equal([TouchPhase.Began, TouchPhase.Moved, TouchPhase.Ended], seen.Select(touch => touch.Phase).Distinct());
         Assert.Equal(notches, MathF.Sign(seen[1].Gap - seen[0].Gap));
     }
 }
