@@ -11,6 +11,7 @@ public sealed class PlaceManager : Behaviour
 
     private PlaceIndicator placeIndicator = null!;
 
+    [Bindable]
     public void ClickToPlaceObject2()
     {
         newPlacedObject = Template.Copy(objectToPlace2, placeIndicator.Transform.Position, Quaternion.Identity);
@@ -18,6 +19,7 @@ public sealed class PlaceManager : Behaviour
         ShowButtons(isPlaced: true);
     }
 
+    [Bindable]
     public void ClosePlacedObject()
     {
         newPlacedObject.OrNull()?.Destroy();

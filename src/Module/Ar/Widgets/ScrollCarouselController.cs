@@ -18,6 +18,7 @@ public sealed class ScrollCarouselController : Behaviour
     private float viewportCenterX;
     private int lastActiveTemplateIndex = -1;
 
+    [Bindable]
     public void OnButtonClick(int index)
     {
         ScrollToItem(index);

@@ -6,6 +6,7 @@ public sealed class panelController : Behaviour
     [Authored] public SceneObject ButtonPanel = null!;
     [Authored] public bool isOpen;
 
+    [Bindable]
     public void handlePanelController()
     {
         isOpen = !isOpen;

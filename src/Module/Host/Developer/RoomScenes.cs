@@ -11,25 +11,24 @@ internal static class RoomScenes
 
     public static void BuildPlacement()
     {
-        var screen = Room("Placement", "Tap a wall to move the marker, then place the set. The wheel pinches it.");
-        var warning = screen.Label("", TextStyle.Heading.In(Palette.Gold)).Outlined().Named("Warning").Bottom(440f, 980f, 80f);
+        var card = Room("Placement", "Tap a wall to move the marker, then place the television. The wheel pinches it.", 420f);
+        var warning = card.Label("", TextStyle.Heading.In(Palette.Gold)).Outlined().Named("Warning").Top(-100f, 980f, 80f);
         var indicator = new SceneObject("Indicator").Add(new PlaceIndicator { warningText = warning });
-        indicator.Transform.Position = new Vector3(0.2f, 1.6f, 2.3f);
+        indicator.Transform.Position = new Vector3(0.02f, 2f, 2.3f);
         indicator.Transform.Rotation = Quaternion.FromEuler(-90f, 0f, 0f);
         var rings = MeshBuilder.Make(mesh => mesh.Ring(0.15f, 0.18f, Palette.Lime, 32).Ring(0f, 0.04f, Palette.Lime));
         indicator.Object.Model("Marker", rings, material: Unlit()).Object.Add(new Sway { Swell = new Vector3(0.12f), Period = 1.2f });
 
-        var card = screen.Card().Bottom(36f, 1000f, 370f);
         var (place, remove) = (card.MainButton("PLACE"), card.TextButton("REMOVE", Palette.Coral, TextStyle.Heading));
         var manager = card.Object.Add(new PlaceManager { objectToPlace2 = Template.Build(Television), ObjectBtn2 = place.Object, CloseObject = remove.Object });
-        place.Top(40f, 920f, 140f).Calls(manager.ClickToPlaceObject2);
-        remove.Top(40f, 920f, 140f).Calls(manager.ClosePlacedObject);
-        card.PlainButton("Hide the reference box").Bottom(40f, 920f, 120f).Object.Add<CorrectPlaceButton>();
+        place.Bottom(40f, 360f, 140f, -280f).Calls(manager.ClickToPlaceObject2);
+        remove.Bottom(40f, 360f, 140f, -280f).Calls(manager.ClosePlacedObject);
+        card.PlainButton("Hide reference box").Bottom(40f, 530f, 140f, 195f).Object.Add<CorrectPlaceButton>();
     }
 
     public static void BuildAnchors()
     {
-        Room("Anchors", "Walk about: the cup is anchored to the floor, and the frame finds the poster.");
+        Room("Anchors", "Walk about: the cup is anchored to the floor, and the frame finds the poster.", 260f);
         var anchored = new SceneObject("Anchored").Add<ARObjectAnchor>().Object;
         (anchored.Transform.Position, anchored.Transform.LocalScale) = (new Vector3(0.3f, 0.03f, 0.6f), new Vector3(0.6f));
         anchored.Shadow(0.55f);
@@ -58,7 +57,8 @@ internal static class RoomScenes
         return set;
     }
 
-    private static UiRect Room(string title, string hint)
+    /// <summary>The tracked room and a card at its foot; the top of the screen belongs to the phone's own hint.</summary>
+    private static Image Room(string title, string hint, float cardHeight)
     {
         var camera = new SceneObject("Camera") { Tag = Camera.MainTag }
             .Add(new Camera { FieldOfView = IDeviceCamera.FieldOfView, Background = Color.Clear, Near = 0.1f, Far = 200f });
@@ -68,8 +68,9 @@ internal static class RoomScenes
         tracking.Add<ImageTracker>();
         new SceneObject("Light").Add<Light>().Transform.Rotation = Quaternion.Facing(new Vector3(-0.35f, -0.65f, 0.65f));
 
-        var screen = DeveloperScenes.Page(title, hint);
-        screen.Box(Palette.Night.WithAlpha(0.88f)).Top(0f, Screen.Width, 310f).Transform.SiblingIndex = 0;
-        return screen;
+        var card = DeveloperScenes.Page("", "").Card().Bottom(36f, 1000f, cardHeight);
+        card.Label(title, TextStyle.Title).Top(30f, 900f, 84f);
+        card.Label(hint, TextStyle.Caption).Wrapped().Top(120f, 900f, 100f);
+        return card;
     }
 }
