@@ -1,3 +1,4 @@
+using Game.MiniGames.VevodiZera.Scene;
 using Vantro.StandIns.Backend.Content;
 
 namespace Vantro.StandIns.Samples;
@@ -53,6 +54,7 @@ internal static class SampleGames
         {
             Description = "Potayı kaydır, düşen topları yakala, bombalardan kaç.",
             ImageUrl = files.Picture("tile_vevodizera"),
+            BundleUrl = files.Bundle("vevodizera", () => [new() { model = VevodiZeraScene.Build(), modelName = "VevodiZera" }]),
         },
     ];
 

@@ -1,3 +1,5 @@
+using Game.MiniGames.VevodiZera.Scene;
+
 namespace Vantro.Module.Host.Content;
 
 /// <summary>What a downloaded bundle may be made of. The module's services and its host bridge are not among it.</summary>
@@ -8,6 +10,7 @@ internal static class BundleContent
         BundleCatalog.Register<AssetBundleData>();
         BundleCatalog.Register<GlobalAudio>();
         BundleCatalog.RegisterAll(typeof(Palette).Assembly);
+        BundleCatalog.RegisterAll(typeof(VevodiZeraScene).Assembly);
         foreach (var neighbour in (Type[])[typeof(Destroyer), typeof(BaseMainPanel), typeof(BaseListenerText), typeof(LeaderboardPanel), typeof(TabButtons)])
             BundleCatalog.RegisterAll(neighbour.Assembly, neighbour.Namespace!);
     }
