@@ -1,3 +1,6 @@
+using ARStadium.Bundle.ArenaSoccers;
+using AR_Resources.Bundle;
+using AR_Resources.Home;
 using Game.MiniGames.VevodiZera.Scene;
 
 namespace Vantro.Module.Host.Content;
@@ -9,6 +12,9 @@ internal static class BundleContent
     {
         BundleCatalog.Register<AssetBundleData>();
         BundleCatalog.Register<GlobalAudio>();
+        BundleCatalog.Register<SlideController>();
+        BundleCatalog.RegisterAll(typeof(LookAtCamera).Assembly, typeof(LookAtCamera).Namespace!);
+        BundleCatalog.RegisterAll(typeof(ArenaSoccerItem).Assembly, typeof(ArenaSoccerItem).Namespace!);
         BundleCatalog.RegisterAll(typeof(Palette).Assembly);
         BundleCatalog.RegisterAll(typeof(VevodiZeraScene).Assembly);
         foreach (var neighbour in (Type[])[typeof(Destroyer), typeof(BaseMainPanel), typeof(BaseListenerText), typeof(LeaderboardPanel), typeof(TabButtons)])

@@ -1,3 +1,4 @@
+using ARStadium;
 using MiniGames.Multiplayer.Scene;
 using Vantro.Module.Host.SceneControl;
 
@@ -16,10 +17,11 @@ internal static class SceneList
     {
         Add(Initial, BuildWaitingRoom);
         Add(MiniGames, () => MiniGamesScene.Build(fetchesList: false));
-        Add(Stadium, () => BuildTitle("AR Stadyum"));
+        Add(Stadium, StadiumScene.Build);
         Add(Home, () => BuildTitle("AR Ev"));
         Add(HomeWithDepth, () => BuildTitle("AR Ev · Derinlik"));
         Add("MiniGames_Editor", () => MiniGamesScene.Build(fetchesList: true));
+        Add("ARScene_Workbench", StadiumScene.BuildWorkbench);
         Add("Lobby", LobbyScene.Build);
         foreach (var (name, build) in Developer.DeveloperScenes.All) Add(name, build);
     }

@@ -1,4 +1,6 @@
+using AR_Resources.Home.Data;
 using Game.MiniGames.DeravavUvo.Scene;
+using Game.MiniGames.ZuduvovOdoduz.Scene;
 using MiniGames.Multiplayer.Data;
 using MiniGames.Multiplayer.Scene;
 
@@ -15,6 +17,7 @@ internal static class ShippedAssets
 
         Share(() => new GlobalData { flutterSimulation = false, floatingTextSample = NoticeLayout.FloatingTextTemplate() });
         Share(() => new AudioData { buttons = SharedSounds.Clicks, sceneTranslation = SharedSounds.Whoosh });
+        Share(ARHomeData.Shipped);
         Share(() => new SceneData
         {
             initialScene = new(SceneList.Initial),
@@ -24,6 +27,7 @@ internal static class ShippedAssets
             arTessarLidar = new(SceneList.HomeWithDepth),
         });
         Share(DeravavUvoScene.Tuning);
+        Share(ZuduvovOdoduzScene.Tuning);
         Share(LobbyScene.Characters);
         Share(() => new NetworkData());
         Share(() => new GamesData
