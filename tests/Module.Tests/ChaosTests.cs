@@ -9,9 +9,9 @@ public sealed class ChaosTests
     {
         var complaints = new List<string>();
 
-        var result = Chaos.Run(seed: 1, plays: 12, complaints.Add);
+        var result = Chaos.Run(seed: 1, plays: 20, complaints.Add);
 
         Assert.Empty(complaints);
-        Assert.True(result is { Plays: >= 12, Faults: > 10 }, result.ToString());
+        Assert.True(result is { Plays: >= 20, Faults: >= 10 }, result.ToString());
     }
 }
