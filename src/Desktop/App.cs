@@ -38,6 +38,7 @@ public sealed class App : IDisposable
     public void Start()
     {
         OrRefuse(() => Backend = _backend?.GetAwaiter().GetResult());
+        SimulatedPhone.Start();
         if (_options.HasHomeScreen) HostApp.Start(_token, _options.Scene);
         else if (_options.Scene is { } scene) HostApp.OpenWhenReady(scene);
 

@@ -26,7 +26,7 @@ public sealed class Camera : Behaviour
     /// <summary>What the view starts from; a clear colour leaves the earlier cameras' picture in place.</summary>
     [Authored] public Color Background { get; set; } = Color.Black;
 
-    [Authored] public Layers Layers { get; set; } = Layers.All;
+    [Authored] public Layers Layers { get; set; } = Layers.All.Without(Layers.Backdrop);
 
     /// <summary>A camera of a higher order draws later.</summary>
     [Authored] public int Order { get; init; }

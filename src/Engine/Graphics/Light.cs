@@ -13,12 +13,18 @@ public sealed class Light : Behaviour
     /// <summary>The distances from the camera at which haze begins and at which it hides everything.</summary>
     [Authored] public Vector2 HazeRange { get; set; } = new(1e6f, 2e6f);
 
-    /// <summary>The light that was enabled last, or a plain daylight.</summary>
-    internal static Lighting Current => Running.Count > 0
-        ? new Lighting(Running[^1], Running[^1].Transform.Forward)
-        : new Lighting(Daylight, new Vector3(0.3f, -0.8f, 0.52f));
-
     private static Light Daylight { get; } = new();
+
+    /// <summary>The light that was enabled last on any of the layers, or a plain daylight.</summary>
+    internal static Lighting On(Layers layers)
+    {
+        for (var i = Running.Count - 1; i >= 0; i--)
+        {
+            if (layers.Contains(Running[i].Object.Layer)) return new Lighting(Running[i], Running[i].Transform.Forward);
+        }
+
+        return new Lighting(Daylight, new Vector3(0.3f, -0.8f, 0.52f));
+    }
 
     protected override void OnEnabled() => Running.Add(this);
 

@@ -14,6 +14,6 @@ public sealed class MeshView : Visual
 
     protected internal override void Paint(Painter painter)
     {
-        if (Mesh is not null) painter.DrawMesh(Mesh, Material, Color);
+        if (Mesh is not null && Material.Texture != Texture.Backdrop) painter.DrawMesh(Mesh, Material, Color);
     }
 }

@@ -29,7 +29,7 @@ public sealed class SceneRenderer(IRenderDevice device)
     {
         for (var i = 0; i < Camera.All.Count; i++) RenderWorld(Camera.All[i], pixelHeight / Screen.Height);
 
-        device.BeginView(new RenderView(ScreenToClip, default, Color.Clear, HasMeshes: false, Light.Current));
+        device.BeginView(new RenderView(ScreenToClip, default, Color.Clear, HasMeshes: false, Light.On(default)));
         _painter.Begin(null, pixelHeight / Screen.Height);
         foreach (var canvas in Canvas.OnScreen()) Paint(canvas);
         _painter.Flush();
@@ -44,7 +44,7 @@ public sealed class SceneRenderer(IRenderDevice device)
         foreach (var root in Scenes.RootObjects) Gather(root, camera);
         _entries.Sort(static (a, b) => a.Key.CompareTo(b.Key));
 
-        device.BeginView(new RenderView(worldToClip, camera.Transform.Position, camera.Background, _hasMeshes, Light.Current));
+        device.BeginView(new RenderView(worldToClip, camera.Transform.Position, camera.Background, _hasMeshes, Light.On(camera.Layers)));
         _painter.Begin(camera, pixelsPerScreenUnit);
         foreach (var entry in _entries) Paint(entry.Visual);
         _painter.Flush();

@@ -8,4 +8,7 @@ public static class Screen
 
     public static Vector2 Size => new(Width, Height);
     public static Vector2 Center => Size / 2f;
+
+    /// <summary>The refreshes of the display that a frame waits for; 0 does not wait.</summary>
+    public static int VerticalSyncCount { get; set; } = 1;
 }

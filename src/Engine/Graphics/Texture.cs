@@ -23,6 +23,9 @@ public sealed class Texture : Asset
         _drawing = new Lazy<SKSvg>(() => SKSvg.CreateFromSvg(svg));
     }
 
+    /// <summary>Stands for the device's live picture, which lies behind the whole scene: whatever shows it leaves its pixels alone.</summary>
+    public static Texture Backdrop { get; } = FromSvg("""<svg xmlns="http://www.w3.org/2000/svg" width="1" height="1"/>""", "Backdrop");
+
     public int Width { get; private set; }
     public int Height { get; private set; }
     public Vector2 Size => new(Width, Height);

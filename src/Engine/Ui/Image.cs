@@ -22,7 +22,7 @@ public sealed class Image : Graphic
 
     protected internal override void Paint(Painter painter)
     {
-        if (Color.A <= 0f || FillAmount <= 0f) return;
+        if (Color.A <= 0f || FillAmount <= 0f || (Sprite is not null && Sprite.Texture == Texture.Backdrop)) return;
 
         var area = Rect.Area;
         if (KeepsAspect && Sprite is not null)

@@ -1,0 +1,4 @@
+namespace AR_Resources.Home;
+
+/// <summary>The home board scene's manager.</summary>
+public sealed class EnvironmentProbeManager : ArManager<EnvironmentProbeManager>;

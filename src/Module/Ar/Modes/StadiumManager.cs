@@ -1,0 +1,4 @@
+namespace AR_Resources.Stadium;
+
+/// <summary>The stadium scene's manager.</summary>
+public sealed class StadiumManager : ArManager<StadiumManager>;
