@@ -23,6 +23,7 @@ public sealed class App : IDisposable
             ? throw new StartupException("--api needs the user's token in VANTRO_TOKEN.")
             : RandomNumberGenerator.GetHexString(32));
 
+        if (options.LockstepFrom is null) Task.Run(Look.SharedArt.StadiumAtNight.Texture.Prepare);
         ModuleStartup.RegisterContent();
         if (options.Scene is { } scene && !Scenes.Names.Contains(scene))
             throw new StartupException($"There is no scene \"{scene}\". The scenes are: {string.Join(", ", Scenes.Names)}.");

@@ -25,11 +25,14 @@ internal static class Program
         var log = new LineLogger(launch.IsVerbose ? LogLevel.Information : LogLevel.Warning, (level, line, exception) =>
             Console.Error.WriteLine($"{level.ToString().ToLowerInvariant()}: {(launch.IsVerbose ? exception?.ToString() : null) ?? line}"));
 
-        // The backend starts on another thread while the window opens.
+        // The backend starts, and the first picture is read, on other threads while the window opens.
         using var app = new App(launch.App with { Log = log });
         using var window = new GameWindow(launch.Size);
         var host = launch.UsesStdioHost ? new StdioHost() : null;
         app.Start();
+
+        // Loads the first scene, before a host's text can look for it or a frame can show without it.
+        GameLoop.Tick();
         FrameLoop.Run(window, () => host?.Pump() ?? true);
     }
 }

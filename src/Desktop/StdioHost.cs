@@ -17,14 +17,13 @@ internal sealed class StdioHost
     /// <summary>Delivers the lines that have arrived; false once the input has ended.</summary>
     public bool Pump()
     {
-        // The host's texts must not overtake the module's first scene, which is what listens to them.
-        while (Clock.TickCount > 0 && _lines.TryTake(out var line))
+        while (_lines.TryTake(out var line))
         {
             if (line is ['@', .. var call] && call.Split(' ', 2) is [var operation, .. var rest]) HostLink.Calls.Raise(operation, rest.FirstOrDefault(""));
             else HostLink.ToModule.Raise(line);
         }
 
-        return Clock.TickCount == 0 || !_lines.IsCompleted;
+        return !_lines.IsCompleted;
     }
 
     private void Read()

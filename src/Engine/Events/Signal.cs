@@ -36,6 +36,17 @@ public sealed class Signal<T1, T2> : SignalBase<Action<T1, T2>>
     }
 }
 
+/// <summary>An event with three arguments.</summary>
+public sealed class Signal<T1, T2, T3> : SignalBase<Action<T1, T2, T3>>
+{
+    public void Raise(T1 first, T2 second, T3 third)
+    {
+        var listeners = Listeners;
+        RunBindings();
+        foreach (var listener in listeners) listener(first, second, third);
+    }
+}
+
 /// <summary>An event with four arguments.</summary>
 public sealed class Signal<T1, T2, T3, T4> : SignalBase<Action<T1, T2, T3, T4>>
 {

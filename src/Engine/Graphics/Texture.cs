@@ -63,6 +63,9 @@ public sealed class Texture : Asset
     public byte[] EncodePng() =>
         _file is [0x89, (byte)'P', (byte)'N', (byte)'G', ..] ? _file : Raster.EncodePng(Width, Height, Rasterize(1f, mipmaps: false).Pixels);
 
+    /// <summary>Reads an SVG ahead of its first showing, on any thread. The first one of a run is slow, since it wakes the reader.</summary>
+    public void Prepare() => _ = _drawing?.Value;
+
     /// <summary>The pixels to wrap round a mesh.</summary>
     public Raster ForMesh() => Cached(0f);
 

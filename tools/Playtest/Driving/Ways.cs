@@ -40,11 +40,8 @@ public static class Ways
         void Begin() => hasBegun = true;
     }
 
-    public static void WaitUntilShown<T>(this Session session, float seconds = 20f) where T : Component
-    {
-        var widgets = Scenes.FindAll<T>(includeInactive: true);
-        session.WaitFor(typeof(T).Name, () => widgets.Exists(widget => widget.IsShown()), seconds);
-    }
+    public static void WaitUntilShown<T>(this Session session, float seconds = 20f) where T : Component =>
+        session.WaitFor(typeof(T).Name, () => Sight.Shown<T>() is not null, seconds);
 
     /// <summary>Does something, and waits for the text that the module should then send its host.</summary>
     public static void Expect(this Session session, string hostText, Action cause)

@@ -4,7 +4,7 @@ using System.Text.Json.Serialization;
 namespace Vantro.Module.Api.Transport;
 
 /// <summary>Decodes reply bodies. Null rows are left out of every list here, so that no reader of a list has to test for them.</summary>
-internal static class ReplyReader
+public static class ReplyReader
 {
     private static readonly JsonSerializerOptions Options = new()
     {

@@ -29,6 +29,23 @@ public static class MenuLayout
         return menu;
     }
 
+    /// <summary>A developer's menu of fixed buttons without pictures, which fetches the list itself.</summary>
+    public static void BuildPlain(int buttonCount)
+    {
+        var root = new SceneObject("Menu");
+        var screen = Canvas.CreateOnScreen("Screen", root);
+        var menu = root.Add(new MiniGamesManager { _content = screen.Object, _forceInitialize = true, _isDebugMode = true });
+        screen.IconButton("Exit", Icons.Close).InLeftCorner().Calls(menu.OnClickExitButton);
+        menu._debug = screen.Label("Fixed buttons, in the order of the backend's list", TextStyle.Caption).TopRight(48f, 56f, 820f, Buttons.IconSize).Off();
+        menu._buttonController = screen.Object.Add(new FixedButtonController { _buttonRoot = screen });
+        for (var i = 0; i < buttonCount; i++)
+        {
+            var button = screen.PlainButton("…").Top(220f + 170f * i, Width, 144f);
+            var mark = button.Picture(Icons.Clock).Left(48f, 64f, 64f);
+            button.Object.Add(new ExtendedGameButton { buttonTmp = button.GetInChildren<RichText>()!, _buttonImage = mark, _defaultSprite = Icons.Clock, _activeSprite = Icons.Check });
+        }
+    }
+
     private static void AddBillboard(UiRect frame)
     {
         frame.Box(Palette.Panel, Corner).Fill(2f, 2f);
@@ -42,7 +59,8 @@ public static class MenuLayout
     {
         var button = UiRect.Create("Tiles").BareButton("Game", out var face).Center(TileSize.X, TileSize.Y);
         button.IsInteractable = false;
-        face.Box(Palette.Raised, Corner).Fill(2f, 2f).Picture(Icons.Star, Palette.Panel).Center(160f, 160f, y: 50f);
+        var placeholder = face.Box(Palette.Raised, Corner);
+        placeholder.Picture(Icons.Star, Palette.Panel).Center(160f, 160f, y: 50f);
         var (listed, bundled) = (face.Picture(null, Color.Clear), face.Picture(null).Off());
 
         // The strip is the foot of a plate as large as the tile, so that it has the tile's own corners.
@@ -51,7 +69,7 @@ public static class MenuLayout
         return button.Tinting(listed).Object.Add(new MainGameButton
         {
             buttonTmp = face.Label("", TextStyle.Title.Sized(44f)).Bottom(20f, TileSize.X - 48f, 64f),
-            _tile = listed.Object.Add<RemotePicture>(),
+            _tile = listed.Object.Add(new RemotePicture { _placeholder = placeholder.Object }),
             _image = bundled,
             _loading = button.Spinner().Nudged(0f, 50f).Off().Object,
         });

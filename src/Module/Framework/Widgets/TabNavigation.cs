@@ -19,6 +19,8 @@ public sealed class TabNavigation : SingletonBehavior<TabNavigation>
         _selectables = [.. Scenes.FindAll<Selectable>().Where(control => control.CanInteract).OrderBy(control => control.Transform.SiblingIndex)];
         if (_selectables.Count == 0) return;
 
+        // A click may have moved the focus since the last Tab.
+        if (Focus.Selected is { } focused && _selectables.Contains(focused)) _currentIndex = _selectables.IndexOf(focused);
         _currentIndex = (_currentIndex + 1) % _selectables.Count;
         Focus.Selected = _selectables[_currentIndex];
     }

@@ -21,6 +21,7 @@ internal static class SceneList
         Add(HomeWithDepth, () => BuildTitle("AR Ev · Derinlik"));
         Add("MiniGames_Editor", () => MiniGamesScene.Build(fetchesList: true));
         Add("Lobby", LobbyScene.Build);
+        foreach (var (name, build) in Developer.DeveloperScenes.All) Add(name, build);
     }
 
     // The controller comes last: it tells the host that the scene is there.

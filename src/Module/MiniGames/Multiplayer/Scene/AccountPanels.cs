@@ -14,10 +14,10 @@ internal static class AccountPanels
         form.Object.Add(new StackLayout { Spacing = 24f, VerticalAlignment = VerticalAlignment.Middle });
         (panel._header, panel._messageColor, panel._alertColor) = (header, Palette.Lime, Palette.Coral);
 
-        // First among its siblings, so that the first Tab lands on the name.
         panel._message = form.Label("", TextStyle.Strong).Center(840f, 50f);
         panel._message.Object.Add<UiGroup>();
         panel._playerNameInput = Field("Name");
+        panel.OnShow.Add(() => Focus.Selected = panel._playerNameInput);
         panel._email = Field("E-mail");
         panel._password = Field("Password", masked: true);
         panel._rePassword = Field("Repeat password", masked: true);

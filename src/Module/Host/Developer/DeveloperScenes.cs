@@ -1,0 +1,56 @@
+using Game.MiniGames.RoruVediru.Test;
+using Vantro.Module.Host.Content;
+using Vantro.Module.Host.SceneControl;
+
+namespace Vantro.Module.Host.Developer;
+
+/// <summary>The scenes that only developers open, by name. "Dev" lists the others.</summary>
+internal static class DeveloperScenes
+{
+    private static readonly (string Name, string Purpose, Action Build)[] Probes =
+    [
+        ("DevAcceleration", "The phone's movement from its smoothed acceleration.", SensorScenes.BuildAcceleration),
+        ("DevTracker", "The phone's movement from the mean of two accelerations.", SensorScenes.BuildTracker),
+        ("DevBackend", "A smoke test of the backend, the image cache and the token.", ServiceScenes.BuildBackend),
+        ("DevAssets", "A downloaded picture and a model from a bundle.", ServiceScenes.BuildAssets),
+        ("DevGoals", "The games on fixed buttons; RoruVediru's goals are logged.", BuildGoals),
+    ];
+
+    public static IEnumerable<(string Name, Action Build)> All => Probes.Select(probe => (probe.Name, probe.Build)).Prepend(("Dev", BuildIndex));
+
+    /// <summary>A screen with a title, a line of explanation and the way out.</summary>
+    public static UiRect Page(string title, string hint)
+    {
+        var screen = Canvas.CreateOnScreen("Screen");
+        screen.Label(title, TextStyle.Title).Top(56f, 700f, Buttons.IconSize);
+        screen.Label(hint, TextStyle.Caption).Wrapped().Top(190f, 940f, 100f);
+        screen.IconButton("Exit", Icons.Close).InLeftCorner().Clicked.Add(GlobalEventDispatcher.ExitEvent);
+        return screen;
+    }
+
+    private static void BuildIndex()
+    {
+        var screen = Page("Developer scenes", "Leaf through the probes, or open a scene as the host's command would.");
+        var card = screen.Card().Top(330f, 944f, 640f);
+        var (next, previous) = (card.IconButton("Next", Icons.Next).Right(24f, 112f, 112f), card.IconButton("Previous", Icons.Back).Left(24f, 112f, 112f));
+        card.Object.Add(new TutorialPageController([.. Probes.Select(probe => ProbePage(card, probe.Name, probe.Purpose))], next, previous));
+
+        foreach (var (index, type) in Enum.GetValues<SceneType>().Index())
+            screen.PlainButton(type.ToString()).Top(1050f + 160f * index, 944f, 136f).Object.Add(new SceneTranslatorButton { _scene = type });
+    }
+
+    private static SceneObject ProbePage(Image card, string scene, string purpose)
+    {
+        var page = card.Node(scene).Fill(150f);
+        page.Label(scene, TextStyle.Title).Top(70f, 640f, 90f);
+        page.Label(purpose, TextStyle.Body.In(Palette.Mist)).Wrapped().Center(620f, 170f, y: 20f);
+        page.MainButton("OPEN").Bottom(56f, 560f, 150f).Clicked.Add(() => Scenes.Load(scene));
+        return page.Object;
+    }
+
+    private static void BuildGoals()
+    {
+        MiniGamesScene.Build(() => MenuLayout.BuildPlain(GamesData.Instance.miniGames.Length));
+        new SceneObject("Goal Log").Add<TestGameManager>();
+    }
+}

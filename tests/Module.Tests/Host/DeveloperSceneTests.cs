@@ -1,0 +1,39 @@
+using Game.MiniGames.Test;
+
+namespace Vantro.Module.Tests.Host;
+
+public sealed class DeveloperSceneTests
+{
+    [Theory]
+    [InlineData(0, "Smoothing Factor")]
+    [InlineData(1, "Average acceleration: ")]
+    [InlineData(2, "Available 13 Request. Success count: 2")]
+    [InlineData(4, "RoruVediru")]
+    public void A_probe_opens_from_the_index_works_against_the_stand_ins_and_leads_home(int page, string shows)
+    {
+        using var session = new Session(scene: "Dev");
+        for (var i = 0; i < page; i++) session.Click("Next");
+
+        session.Click("OPEN");
+        session.Pass(0.1f);
+        session.WaitFor(shows, () => Sight.Reads(shows));
+        session.Leave();
+
+        Assert.Empty(session.Errors);
+    }
+
+    [Fact]
+    public void The_asset_probes_fetch_once_and_then_load_from_the_data_folder()
+    {
+        using var session = new Session(scene: "DevAssets");
+        session.Pass(2f);
+
+        Scenes.Load("DevAssets");
+        session.Pass(2f);
+
+        Assert.NotNull(Scenes.Find<ImageManager>()!.Require<MeshView>().Material.Texture);
+        Assert.NotNull(Scenes.FindObject(found => found.Name == LoadAssetBundle.ModelName));
+        Assert.Single(session.Backend.Requests, request => request.PathAndQuery.StartsWith("/files/", StringComparison.Ordinal));
+        Assert.Empty(session.Errors);
+    }
+}
