@@ -20,7 +20,7 @@ public static class FrameLoop
             (speakers ??= new Speakers()).Feed();
 
             // Where the driver waits for the display there is nothing left to sleep off.
-            var spare = window.RefreshInterval - Stopwatch.GetElapsedTime(now);
+            var spare = (Screen.VerticalSyncCount > 0 ? window.RefreshInterval : TimeSpan.FromSeconds(Clock.RealDeltaTime)) - Stopwatch.GetElapsedTime(now);
             if (spare > TimeSpan.FromMilliseconds(1)) Thread.Sleep(spare);
         }
     }

@@ -12,6 +12,8 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly SDL_Window* _window;
     private readonly GlDevice _device;
     private readonly SceneRenderer _renderer;
+    private readonly bool _waitsForDisplay;
+    private int _swapInterval = -1;
 
     /// <summary>Opens a window of the given size, or else of one that fits the display.</summary>
     /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
@@ -31,7 +33,8 @@ public sealed unsafe class GameWindow : IDisposable
         if (_window is null || SDL_GL_CreateContext(_window) is null) throw new StartupException($"OpenGL 3.3 is not available: {SDL_GetError()}");
 
         SDL_SetWindowMinimumSize(_window, 90, 160);
-        SDL_GL_SetSwapInterval(waitsForDisplay ? 1 : 0);
+        _waitsForDisplay = waitsForDisplay;
+        FollowSync();
         _device = new GlDevice(GL.GetApi(name => SDL_GL_GetProcAddress(name)));
         _renderer = new SceneRenderer(_device);
     }
@@ -109,8 +112,15 @@ public sealed unsafe class GameWindow : IDisposable
         _device.EndFrame();
     }
 
+    private void FollowSync()
+    {
+        var wanted = _waitsForDisplay ? Screen.VerticalSyncCount : 0;
+        if (wanted != _swapInterval) SDL_GL_SetSwapInterval(_swapInterval = wanted);
+    }
+
     private void FollowEngine()
     {
+        FollowSync();
         var isTyping = Focus.Selected is TextField;
         if (isTyping != SDL_TextInputActive(_window)) _ = isTyping ? SDL_StartTextInput(_window) : SDL_StopTextInput(_window);
         if (Cursor.IsVisible != SDL_CursorVisible()) _ = Cursor.IsVisible ? SDL_ShowCursor() : SDL_HideCursor();

@@ -25,7 +25,9 @@ internal sealed class Hand
 
     public void Follow(float seconds)
     {
-        if (Input.IsDown(Key.MouseRight) && !Input.WasPressed(Key.MouseRight)) Turn(Input.PointerDelta * DegreesPerScreenUnit);
+        // A tick's movement comes before its press or release.
+        var wasHeld = Input.WasReleased(Key.MouseRight) || (Input.IsDown(Key.MouseRight) && !Input.WasPressed(Key.MouseRight));
+        if (wasHeld) Turn(Input.PointerDelta * DegreesPerScreenUnit);
 
         var wanted = Quaternion.FromEuler(0f, _gaze.Y, 0f).Rotate(new Vector3(Input.Horizontal, 0f, Input.Vertical).Normalized) * WalkingSpeed;
         var change = wanted - _velocity;

@@ -16,8 +16,8 @@ public static class SampleCatalog
             Teams = SampleTeams.Create(files),
             MiniGames = SampleGames.MiniGames(files),
             ArGames = SampleGames.ArGames(files),
-            HomeModels = [],
-            StadiumModels = [],
+            HomeModels = SampleModels.Home(files),
+            StadiumModels = SampleModels.Stadium(files),
             Points = [new(41.0, 29.0, 12), new(41.0006, 29.0, 9), new(41.0003, 29.0007, 7)],
             Files = files.All,
         };

@@ -1,3 +1,7 @@
+using AR_Resources.Bundle;
+using AR_Resources.Home;
+using ARStadium.Bundle.ArenaSoccers;
+
 namespace Vantro.Module.Host.Content;
 
 /// <summary>What a downloaded bundle may be made of. The module's services and its host bridge are not among it.</summary>
@@ -7,6 +11,9 @@ internal static class BundleContent
     {
         BundleCatalog.Register<AssetBundleData>();
         BundleCatalog.Register<GlobalAudio>();
+        BundleCatalog.Register<SlideController>();
+        BundleCatalog.RegisterAll(typeof(LookAtCamera).Assembly, typeof(LookAtCamera).Namespace!);
+        BundleCatalog.RegisterAll(typeof(ArenaSoccerItem).Assembly, typeof(ArenaSoccerItem).Namespace!);
         BundleCatalog.RegisterAll(typeof(Palette).Assembly);
         foreach (var neighbour in (Type[])[typeof(Destroyer), typeof(BaseMainPanel), typeof(BaseListenerText), typeof(LeaderboardPanel), typeof(TabButtons)])
             BundleCatalog.RegisterAll(neighbour.Assembly, neighbour.Namespace!);

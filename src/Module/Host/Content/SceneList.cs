@@ -1,4 +1,5 @@
 using MiniGames.Multiplayer.Scene;
+using ARStadium;
 using Vantro.Module.Host.SceneControl;
 
 namespace Vantro.Module.Host.Content;
@@ -16,12 +17,13 @@ internal static class SceneList
     {
         Add(Initial, BuildWaitingRoom);
         Add(MiniGames, () => MiniGamesScene.Build(fetchesList: false));
-        Add(Stadium, () => BuildTitle("AR Stadyum"));
+        Add(Stadium, StadiumScene.Build);
         Add(Home, () => BuildTitle("AR Ev"));
         Add(HomeWithDepth, () => BuildTitle("AR Ev · Derinlik"));
         Add("MiniGames_Editor", () => MiniGamesScene.Build(fetchesList: true));
         Add("Lobby", LobbyScene.Build);
         foreach (var (name, build) in Developer.DeveloperScenes.All) Add(name, build);
+        Add("ARScene_Workbench", StadiumScene.BuildWorkbench);
     }
 
     // The controller comes last: it tells the host that the scene is there.

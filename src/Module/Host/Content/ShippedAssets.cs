@@ -1,6 +1,7 @@
 using Game.MiniGames.DeravavUvo.Scene;
 using MiniGames.Multiplayer.Data;
 using MiniGames.Multiplayer.Scene;
+using AR_Resources.Home.Data;
 
 namespace Vantro.Module.Host.Content;
 
@@ -15,6 +16,7 @@ internal static class ShippedAssets
 
         Share(() => new GlobalData { flutterSimulation = false, floatingTextSample = NoticeLayout.FloatingTextTemplate() });
         Share(() => new AudioData { buttons = SharedSounds.Clicks, sceneTranslation = SharedSounds.Whoosh });
+        Share(ARHomeData.Shipped);
         Share(() => new SceneData
         {
             initialScene = new(SceneList.Initial),

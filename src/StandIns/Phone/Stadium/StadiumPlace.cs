@@ -3,11 +3,18 @@ namespace Vantro.StandIns.Phone.Stadium;
 /// <summary>A full stadium on a match evening, seen from the upper tier on the halfway line.</summary>
 internal static class StadiumPlace
 {
-    private static readonly Vector3 Seat = new(0f, 30f, -66f);
+    private static readonly Vector3 Seat = new(0f, 24.2f, -65.3f);
+    private static readonly Vector3 Legroom = new(3f, 0f, 0.3f);
 
     // A compass or a gyroscope that reads exactly 0 counts as not ready, so the phone is never held quite straight.
-    public static Place Stands { get; } = new(
-        "Stadium", Build, Seat, Gaze: new Vector3(24.4f, 0.4f, 0.3f), new Bounds(Seat - new Vector3(4f, 0f, 0.5f), Seat + new Vector3(4f, 0f, 0.5f)));
+    public static Place Stands { get; } = new("Stadium", Build, Seat, Gaze: new Vector3(20.3f, 0.1f, 0.2f), new Bounds(Seat - Legroom, Seat + Legroom));
 
-    private static void Build(SceneObject root) => root.Model("Pitch", MeshBuilder.Make(mesh => mesh.Floor(105f, 68f, Color.Hex(0x2F9E4F))));
+    private static void Build(SceneObject root)
+    {
+        var light = root.Daylight(Color.Hex(0x1B2468), Color.Hex(0xFF9A70), new Vector3(0.3f, -0.85f, 0.45f), new Vector2(60f, 620f));
+        (light.Haze, light.Require<Sky>().Depth) = (Color.Hex(0x4A4A96), 22f);
+        Pitch.Build(root);
+        Bowl.Build(root);
+        Neighbours.Build(root);
+    }
 }
