@@ -13,6 +13,7 @@ public static class Device
     public static ICompass Compass { get; set; } = new AbsentSensor();
     public static ILocationService Location { get; set; } = new AbsentSensor();
     public static IDeviceCamera? Camera { get; set; }
+    public static ITracking? Tracking { get; set; }
 }
 
 /// <summary>How the window should treat the system's cursor.</summary>

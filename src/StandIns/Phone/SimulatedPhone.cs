@@ -1,3 +1,4 @@
+using Vantro.StandIns.Phone.Room;
 using Vantro.StandIns.Phone.Stadium;
 
 namespace Vantro.StandIns.Phone;
@@ -34,6 +35,8 @@ public sealed class SimulatedPhone : Behaviour, IDeviceCamera
         var phone = root.Add(new SimulatedPhone(root));
         var (motion, navigation) = (new MotionSensors(phone.Hand), new Navigation(phone.Hand));
         (Device.Gyroscope, Device.Accelerometer, Device.Compass, Device.Location, Device.Camera) = (motion, motion, navigation, navigation, phone);
+        Device.Tracking = root.Add(new RoomTracking(phone));
+        SampleSettings.Store();
         return phone;
     });
 
