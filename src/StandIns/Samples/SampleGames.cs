@@ -1,3 +1,4 @@
+using Game.InteractiveGame.VelmoraPlane.Scene;
 using Vantro.StandIns.Backend.Content;
 
 namespace Vantro.StandIns.Samples;
@@ -61,6 +62,7 @@ internal static class SampleGames
         new(1, "VelmoraPlane", TypicalScore: 1200)
         {
             Description = "Uçağın bıraktığı biletleri yere düşmeden topla.",
+            BundleUrl = files.Bundle("velmora_plane", () => [VelmoraPlaneModel.Build()]),
         },
     ];
 }

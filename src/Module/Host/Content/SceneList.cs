@@ -1,5 +1,5 @@
-using MiniGames.Multiplayer.Scene;
 using ARStadium;
+using MiniGames.Multiplayer.Scene;
 using Vantro.Module.Host.SceneControl;
 
 namespace Vantro.Module.Host.Content;

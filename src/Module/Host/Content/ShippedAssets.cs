@@ -1,7 +1,8 @@
+using AR_Resources.Home.Data;
 using Game.MiniGames.DeravavUvo.Scene;
 using MiniGames.Multiplayer.Data;
 using MiniGames.Multiplayer.Scene;
-using AR_Resources.Home.Data;
+using Vantro.Module.Ar.Interactive;
 
 namespace Vantro.Module.Host.Content;
 
@@ -28,6 +29,7 @@ internal static class ShippedAssets
         Share(DeravavUvoScene.Tuning);
         Share(LobbyScene.Characters);
         Share(() => new NetworkData());
+        Share(() => new InteractiveGamesData { interactiveGames = [new(GameType.VelmoraPlane, (int)InteractiveGame.VelmoraPlane)] });
         Share(() => new GamesData
         {
             miniGames =
