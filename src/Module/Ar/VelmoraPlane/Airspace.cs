@@ -10,7 +10,7 @@ public sealed class Airspace : Behaviour
     public const float Height = 10f;
 
     private const float DegreesDownToFloor = 15f;
-    private const float DegreesUpToPlane = 18f;
+    private const float DegreesUpToPlane = 16.5f;
     private const float SteepestGaze = 50f;
     private const float LowestEye = 0.5f;
     private const float FollowRate = 4f;

@@ -14,7 +14,7 @@ internal static class Biplane
         var plane = airspace.Child("Plane", Vector3.Up * Airspace.Height);
         controller._planeAnimation = plane.Add(new Animator
         {
-            States = [Level(WaitingState, 0.8f * Airspace.Height), Level(PlaneController.FlightState, Airspace.Height)],
+            States = [Level(WaitingState, 0.86f * Airspace.Height), Level(PlaneController.FlightState, Airspace.Height)],
             BlendTime = 2f,
         });
         var craft = plane.Child("Circuit").Model("Craft", MeshBuilder.Make(AddAirframe)).Object;

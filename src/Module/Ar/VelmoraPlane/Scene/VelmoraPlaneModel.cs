@@ -42,7 +42,7 @@ public static class VelmoraPlaneModel
     private static void AddPanels(GameFrame frame, PlaneController plane)
     {
         var main = new BaseArMain();
-        var (_, card) = frame.AddBareMainPanel(main, new("Uçağın bıraktığı biletleri yere düşmeden yakala.", "Fare: bilete tıkla · Sağ tuş: etrafa bak"));
+        var (_, card) = frame.AddBareMainPanel(main, new("Biletleri yere düşmeden yakala.", "Fare: bilete tıkla · Sağ tuş: etrafa bak"));
         card.StatTile("Bilet", -288f, 264f).Text = $"{plane._spawnCount}";
         main._healthText = card.StatTile("Kalan hak", 0f, 264f);
         main._maxHealthText = card.StatTile("En çok hak", 288f, 264f);
@@ -50,7 +50,8 @@ public static class VelmoraPlaneModel
 
         var score = frame.AddBareGamePanel(new BaseArGame()).GetInChildren<RichText>(includeInactive: true)!;
         (score.Text, score.FontSize) = ("Skor: 0", 64f);
-        score.Transform.Parent!.Top(GamePanelLayout.BelowScore, 440f, 112f);
+        score.Color = Palette.Gold;
+        score.Transform.Parent!.Require<Image>().Top(GamePanelLayout.BelowScore, 440f, 104f).Color = Palette.Panel;
 
         var end = new BaseArEnd();
         var endCard = frame.AddBareEndPanel(end, new TopFiveAR { AsksForBestScore = true });
