@@ -1,3 +1,4 @@
+using AR_Home.Scripts;
 using BundleMap = System.Collections.Generic.OrderedDictionary<Vantro.Engine.Bundles.Bundle, Vantro.Module.Api.Responses.ArModelViewed?>;
 using ModelBundle = Vantro.Engine.Bundles.Bundle;
 

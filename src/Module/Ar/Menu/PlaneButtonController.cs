@@ -1,3 +1,5 @@
+using AR_Home.Scripts;
+
 namespace AR_Resources.UI;
 
 /// <summary>The model menu of an AR scene: it fetches the models on offer, gives each a button, and shows the chosen one.</summary>
