@@ -62,7 +62,7 @@ internal static class SampleGames
         new(1, "VelmoraPlane", TypicalScore: 1200)
         {
             Description = "Uçağın bıraktığı biletleri yere düşmeden topla.",
-            BundleUrl = files.Bundle("velmora_plane", () => [VelmoraPlaneModel.Build()]),
+            BundleUrl = files.Bundle("velmora_plane", VelmoraPlaneModel.Build),
         },
     ];
 }

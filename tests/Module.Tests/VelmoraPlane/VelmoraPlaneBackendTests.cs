@@ -37,6 +37,7 @@ public sealed class VelmoraPlaneBackendTests
             session.Pass(1f);
             Assert.True(Sight.Reads(warning));
             Assert.False(GameManager.Instance.isPlay);
+            session.Pass(2f);
         }
 
         session.StartPlay(GameType.VelmoraPlane);

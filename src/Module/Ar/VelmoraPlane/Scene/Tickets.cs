@@ -9,7 +9,7 @@ internal static class Tickets
     {
         var ticket = new SceneObject("Ticket") { Tag = InteractableObjectController.InteractableTag };
 
-        // Askew, so that the spin never shows it quite edge on.
+        // Askew, so that the spin looks like fluttering.
         ticket.Sprite(VelmoraPlaneModel.Art.Scaled("velmora_ticket", 170f)).Transform.LocalEuler = new Vector3(0f, 24f, 14f);
         ticket.Add(new Body3D { GravityScale = 0f });
         ticket.Add(new SphereShape { Radius = 0.95f, IsTrigger = true });

@@ -8,7 +8,7 @@ public static class VelmoraPlaneModel
 {
     internal static readonly ArtFolder Art = new(typeof(VelmoraPlaneModel));
 
-    public static BundleModelData Build()
+    public static BundleModelData[] Build()
     {
         // The root only has to stand upright at its true size in every mode: the airspace below it finds the user's view.
         var manager = new GameManager();
@@ -19,7 +19,7 @@ public static class VelmoraPlaneModel
 
         // Switching the root on opens the game, so a copy must begin switched off.
         manager.Object.SetActive(false);
-        return new BundleModelData { model = manager.Object, modelName = manager.Name, modelSprite = Art["velmora_plane"] };
+        return [new() { model = manager.Object, modelName = manager.Name, modelSprite = Art["velmora_plane"] }];
     }
 
     private static PlaneController AddWorld(SceneObject airspace)
