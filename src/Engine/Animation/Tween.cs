@@ -38,6 +38,9 @@ public abstract class Tween
         }
     }
 
+    /// <summary>Stops every running tween where it is.</summary>
+    public static void KillAll() => Running.ForEach(static tween => tween.Kill());
+
     public Tween Eased(Ease ease) => With(ref _ease, ease);
 
     public Tween Delayed(float seconds) => With(ref _delay, seconds);

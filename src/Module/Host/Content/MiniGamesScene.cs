@@ -1,6 +1,7 @@
 using Game.MiniGames.DeravavUvo.Scene;
 using Game.MiniGames.RoruVediru.Scene;
 using Game.MiniGames.VuzeRazo.Scene;
+using Game.MiniGames.VuzozevUdizad.Scene;
 using Game.MiniGames.ZarOvo.Scene;
 using MiniGames.Archer.Scene;
 
@@ -17,6 +18,7 @@ internal static class MiniGamesScene
         buildMenu();
         DeravavUvoScene.Build();
         ZarOvoScene.Build();
+        VuzozevUdizadScene.Build();
         VuzeRazoScene.Build();
         ArcherScene.Build();
         RoruVediruScene.Build();
