@@ -1,4 +1,5 @@
 using Vantro.Backend.Tests.Support;
+using Vantro.Module.Host;
 using Vantro.StandIns.Backend.Content;
 using Vantro.StandIns.Samples;
 
@@ -49,7 +50,11 @@ public sealed class SampleCatalogTests : BackendTest
     }
 
     [Fact]
-    public void EveryFileCanBeMade() => Assert.All(Catalog.Files, file => Assert.NotEmpty(file.Value()));
+    public void EveryFileCanBeMade()
+    {
+        ModuleStartup.RegisterContent();
+        Assert.All(Catalog.Files, file => Assert.NotEmpty(file.Value()));
+    }
 
     [Fact]
     public void EveryTeamFieldsElevenDifferentNumbers() =>

@@ -25,7 +25,10 @@ internal static class Neighbours
             for (var x = -Reach; x < Reach; x += SeatsInBlock)
             {
                 var (firstRow, left) = (row, x);
-                front.Model("Fans", MeshBuilder.Make(mesh => AddFans(mesh, firstRow, left)));
+
+                // A block's origin is its middle, which lets the near blocks be drawn first.
+                var middle = new Vector3(x + SeatsInBlock / 2f, (row + RowsInBlock / 2f) * Step.Y, -(row + RowsInBlock / 2f) * Step.X);
+                front.Model("Fans", MeshBuilder.Make(mesh => AddFans(mesh.At(-middle), firstRow, left)), middle);
             }
         }
     }
@@ -34,12 +37,11 @@ internal static class Neighbours
     public static void Person(this MeshBuilder mesh, Color shirt, Color legs, Color skin, Color hair, bool cheers)
     {
         mesh.Scaled(1f, 1f, 0.62f).Lathe(6, shirt, (0.19f, 0.8f), (0.25f, 1.32f), (0.07f, 1.45f));
-        mesh.At(0f, 1.55f, 0.02f).Sphere(0.125f, skin, 6).At(0f, 0.035f, -0.03f).Sphere(0.13f, hair, 7);
+        mesh.At(0f, 1.55f, 0.02f).Sphere(0.13f, skin, 5).At(0f, 0.035f, -0.03f).Sphere(0.13f, hair, 6);
         foreach (var side in (float[])[-1f, 1f])
         {
-            var (shoulder, hand) = (new Vector3(side * 0.22f, 1.32f, 0f), new Vector3(side * 0.36f, cheers ? 1.86f : 0.8f, 0.1f));
-            var elbow = Vector3.Lerp(shoulder, hand, 0.55f);
-            mesh.Rod(shoulder, elbow, 0.075f, 0.06f, shirt, 4).Rod(elbow, hand, 0.05f, 0.045f, skin, 4);
+            mesh.At(side * 0.2f, 1.32f, 0f).Turned(10f, 0f, side * (cheers ? -16f : -165f))
+                .Lathe(4, shirt, (0.08f, 0f), (0.06f, 0.3f)).Lathe(4, skin, (0.06f, 0.3f), (0.035f, 0.57f));
             mesh.At(side * 0.1f, 0f, 0f).Lathe(4, legs, (0.07f, 0f), (0.11f, 0.82f));
         }
     }
@@ -75,7 +77,10 @@ internal static class Neighbours
             var (spot, cheers) = (mesh.At(x, row * Step.Y, -(row + 0.5f) * Step.X).Turned(0f, random.Between(-20f, 20f), 0f), random.Chance(0.35f));
             spot.Person(random.Pick(Crowd.Home), Color.Hex(0x3D5C96), random.Pick(Skins), random.Pick(Hairs), cheers);
             for (var stripe = 0; cheers && stripe < 5; stripe++)
-                spot.At((stripe - 2) * 0.17f, 1.88f, 0.1f).Box(0.17f, 0.16f, 0.03f, stripe % 2 == 0 ? Crowd.Home[0] : Palette.Gold);
+            {
+                var color = stripe % 2 == 0 ? Crowd.Home[0] : Palette.Gold;
+                spot.At((stripe - 2) * 0.17f, 1.88f, 0.1f).Picture(0.17f, 0.16f, color).Turned(0f, 180f, 0f).Picture(0.17f, 0.16f, color);
+            }
         }
     }
 }
