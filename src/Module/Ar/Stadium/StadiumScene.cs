@@ -1,3 +1,5 @@
+using AR_Home.Scripts;
+using AR_Home.Scripts.Scene;
 using AR_Resources.Stadium;
 using AR_Resources.UI;
 using ARStadium.Camera;
@@ -19,6 +21,7 @@ public static class StadiumScene
         rig.ButtonPlane = menu.Object;
         BuildConfirmation(screen, rig, menu);
         screen.IconButton("Exit", Icons.Close).InLeftCorner().Calls(screen.Object.Add<ArGeneralButtons>().OnClickExitButton);
+        screen.IconButton("Home", BoardArt.Named("house")).InRightCorner().Calls(screen.Object.Add<NextSceneLoader>().homeSceneLoad);
 
         var sun = new SceneObject("Floodlight");
         sun.Transform.Rotation = Quaternion.Facing(new Vector3(0.45f, -0.65f, 0.6f));

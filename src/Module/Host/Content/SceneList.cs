@@ -1,3 +1,4 @@
+using AR_Home.Scripts.Scene;
 using ARStadium;
 using MiniGames.Multiplayer.Scene;
 using Vantro.Module.Host.SceneControl;
@@ -18,8 +19,8 @@ internal static class SceneList
         Add(Initial, BuildWaitingRoom);
         Add(MiniGames, () => MiniGamesScene.Build(fetchesList: false));
         Add(Stadium, StadiumScene.Build);
-        Add(Home, () => BuildTitle("AR Ev"));
-        Add(HomeWithDepth, () => BuildTitle("AR Ev · Derinlik"));
+        Add(Home, () => HomeScene.Build(sensesDepth: false));
+        Add(HomeWithDepth, () => HomeScene.Build(sensesDepth: true));
         Add("MiniGames_Editor", () => MiniGamesScene.Build(fetchesList: true));
         Add("Lobby", LobbyScene.Build);
         foreach (var (name, build) in Developer.DeveloperScenes.All) Add(name, build);
@@ -35,12 +36,4 @@ internal static class SceneList
     });
 
     private static void BuildWaitingRoom() => Canvas.CreateOnScreen("Waiting Room").Spinner();
-
-    private static void BuildTitle(string title)
-    {
-        var screen = Canvas.CreateOnScreen("Screen");
-        screen.Picture(SharedArt.StadiumAtNight);
-        screen.Label(title, TextStyle.Hero).Center(900f, 170f);
-        screen.IconButton("Exit", Icons.Close).InLeftCorner().Clicked.Add(GlobalEventDispatcher.ExitEvent);
-    }
 }

@@ -49,11 +49,6 @@ public sealed class BoxSelectionHandler : Behaviour
         OpenBoxDelayed(0f);
     }
 
-    protected override void OnStart()
-    {
-        if (Board.canInteract) GetInChildren<Animator>()?.SetFloat(SpeedParameter, 1f);
-    }
-
     protected override void OnFrame()
     {
         if (!Input.WasPressed(Key.MouseLeft) || PointerEvents.IsOverUi || Camera.Main is not { } camera) return;
