@@ -1,3 +1,4 @@
+using AR_Home.Scripts.Scene;
 using AR_Resources.ArType;
 using Game.InteractiveGame.VelmoraPlane;
 using Vantro.Module.Ar.Interactive;
@@ -15,7 +16,15 @@ public sealed class VelmoraPlaneTour : Tour
     /// <summary>Goes from the home screen to the game's main panel.</summary>
     public static void Open(Session session, ArType mode)
     {
-        StadiumTour.Enter(session);
+        if (mode == ArType.Stadium) StadiumTour.Enter(session);
+        else
+        {
+            session.Visit(mode == ArType.Home ? "ARTessar" : "ARTessarLidar");
+            HomeTour.Place(session, HomeTour.Rug);
+            session.Click("DEVAM");
+            session.Click(BoardPage.Models.Title);
+        }
+
         Choose(session);
     }
 

@@ -2,10 +2,10 @@ using Vantro.Module.Ar.Interactive;
 
 namespace Game.InteractiveGame.VelmoraPlane;
 
-/// <summary>Falls ever faster and loses value until it is tapped or lost. Its speeds are in its parent's units.</summary>
+/// <summary>Falls ever faster and loses value until it is tapped or lost. Speeds and heights are in its parent's units.</summary>
 public sealed class Ticket : Behaviour, IInteractableObject
 {
-    /// <summary>The world height below which a ticket is lost.</summary>
+    /// <summary>The height below which a ticket is lost.</summary>
     public const float FloorLine = -1f;
 
     private const float LeastDecreasingScore = 2f;
@@ -48,7 +48,7 @@ public sealed class Ticket : Behaviour, IInteractableObject
         (_body ??= Require<Body3D>()).Velocity = Vector3.Down * (_fallSpeed + _currentFallSpeed) * (Transform.Parent?.Scale.Y ?? 1f);
         _currentFallSpeed += _fallAcceleration * Clock.DeltaTime;
         Transform.Rotate(Vector3.Right * _rotationSpeed * Clock.DeltaTime);
-        if (Transform.Position.Y >= FloorLine) return;
+        if (Transform.LocalPosition.Y >= FloorLine) return;
         LeaveBehind(_explosionEffect);
         Retire();
     }

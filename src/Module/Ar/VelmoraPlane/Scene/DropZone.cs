@@ -7,7 +7,7 @@ internal static class DropZone
 
     public static void Build(SceneObject airspace, PlaneController controller)
     {
-        var zone = airspace.Child("Drop Zone");
+        var zone = airspace.Child("Drop Zone", Vector3.Up * Ticket.FloorLine);
         zone.Model("Marks", MeshBuilder.Make(AddMarks), material: new Material { IsLit = false });
         var basket = zone.Model("Basket", MeshBuilder.Make(AddBasket), Vector3.Forward * 1.2f).Object;
         basket.Shadow(1.3f);
