@@ -1,8 +1,10 @@
 using Game.MiniGames.DeravavUvo.Scene;
 using Game.MiniGames.RoruVediru.Scene;
+using Game.MiniGames.RovuRizar.Scene;
 using Game.MiniGames.VuzeRazo.Scene;
 using Game.MiniGames.VuzozevUdizad.Scene;
 using Game.MiniGames.ZarOvo.Scene;
+using Game.MiniGames.ZuduvovOdoduz.Scene;
 using MiniGames.Archer.Scene;
 
 namespace Vantro.Module.Host.Content;
@@ -18,6 +20,8 @@ internal static class MiniGamesScene
         buildMenu();
         DeravavUvoScene.Build();
         ZarOvoScene.Build();
+        RovuRizarScene.Build();
+        ZuduvovOdoduzScene.Build();
         VuzozevUdizadScene.Build();
         VuzeRazoScene.Build();
         ArcherScene.Build();

@@ -1,5 +1,6 @@
 using AR_Resources.Home.Data;
 using Game.MiniGames.DeravavUvo.Scene;
+using Game.MiniGames.ZuduvovOdoduz.Scene;
 using MiniGames.Multiplayer.Data;
 using MiniGames.Multiplayer.Scene;
 using Vantro.Module.Ar.Interactive;
@@ -27,6 +28,7 @@ internal static class ShippedAssets
             arTessarLidar = new(SceneList.HomeWithDepth),
         });
         Share(DeravavUvoScene.Tuning);
+        Share(ZuduvovOdoduzScene.Tuning);
         Share(LobbyScene.Characters);
         Share(() => new NetworkData());
         Share(() => new InteractiveGamesData { interactiveGames = [new(GameType.VelmoraPlane, (int)InteractiveGame.VelmoraPlane)] });
