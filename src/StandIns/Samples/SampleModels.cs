@@ -1,6 +1,7 @@
 using Vantro.Module.Core.Caches;
 using Vantro.StandIns.Backend.Content;
 using Vantro.StandIns.Samples.Models;
+using static Vantro.StandIns.Samples.Models.ModelParts;
 
 namespace Vantro.StandIns.Samples;
 
@@ -17,9 +18,9 @@ internal static class SampleModels
 
     public static IReadOnlyList<ModelListing> Home(SampleFiles files) =>
     [
-        Listing(files, 11, "home_squad", SampleTeams.Kuzeyspor, views: 6_128, ownViews: 5, Juggler.Build, PlayerCards.Build),
-        Listing(files, 12, "home_golden_ball", null, views: 14_733, ownViews: 3, GoldenBall.Build),
-        Listing(files, 13, "home_trophy", null, views: 27_590, ownViews: 8, Trophy.Build),
+        Listing(files, 11, "home_squad", SampleTeams.Kuzeyspor, views: 6_128, ownViews: 5, AtHome(Juggler.Build), AtHome(PlayerCards.Build)),
+        Listing(files, 12, "home_golden_ball", null, views: 14_733, ownViews: 3, AtHome(GoldenBall.Build)),
+        Listing(files, 13, "home_trophy", null, views: 27_590, ownViews: 8, AtHome(Trophy.Build)),
     ];
 
     private static ModelListing Listing(SampleFiles files, int id, string name, int? teamId, int views, int ownViews, params Func<BundleModelData>[] models) =>

@@ -29,6 +29,14 @@ internal static class ModelParts
         return new BundleModelData { model = front.Parent!, modelName = front.Parent!.Name, modelSprite = Art[icon] };
     }
 
+    /// <summary>Moves the view counts over the model: at home it stands low on the screen, where the menu would cover them.</summary>
+    public static Func<BundleModelData> AtHome(Func<BundleModelData> build) => () =>
+    {
+        var entry = build();
+        entry.model!.Find("Front/View Counts")!.Turned(20f, 0f, 0f).Transform.LocalPosition = Vector3.Up * 4.7f;
+        return entry;
+    };
+
     public static SceneObject Turned(this SceneObject part, float x, float y, float z)
     {
         part.Transform.LocalEuler = new Vector3(x, y, z);
