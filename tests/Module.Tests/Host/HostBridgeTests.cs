@@ -97,7 +97,7 @@ public sealed class HostBridgeTests
     {
         using var session = new Session();
         var counts = new List<(int Components, int Listeners)>();
-        for (var round = 0; round < 5; round++)
+        for (var round = 0; round < 50; round++)
         {
             session.OpenGame(GameType.ZarOvo);
             session.StartPlay(GameType.ZarOvo);
@@ -105,7 +105,9 @@ public sealed class HostBridgeTests
             session.Click("Geri dön");
             session.Click("Close");
             session.Leave();
-            session.Pass(3f);
+
+            // Long enough for the spent right to come back.
+            session.Pass(125f);
 
             SignalBase[] signals =
                 [Button.AnyClicked, GlobalEventDispatcher.Exit, GlobalEventDispatcher.UpdateGameStatus, CoreGameDispatcher.OpenGame, Input.PrimaryTouchChanged];
