@@ -1,3 +1,4 @@
+using Game.InteractiveGame.VelmoraPlane.Scene;
 using Game.MiniGames.VevodiZera.Scene;
 using Vantro.StandIns.Backend.Content;
 
@@ -63,6 +64,7 @@ internal static class SampleGames
         new(1, "VelmoraPlane", TypicalScore: 1200)
         {
             Description = "Uçağın bıraktığı biletleri yere düşmeden topla.",
+            BundleUrl = files.Bundle("velmora_plane", VelmoraPlaneModel.Build),
         },
     ];
 }

@@ -3,6 +3,7 @@ using Game.MiniGames.DeravavUvo.Scene;
 using Game.MiniGames.ZuduvovOdoduz.Scene;
 using MiniGames.Multiplayer.Data;
 using MiniGames.Multiplayer.Scene;
+using Vantro.Module.Ar.Interactive;
 
 namespace Vantro.Module.Host.Content;
 
@@ -30,6 +31,7 @@ internal static class ShippedAssets
         Share(ZuduvovOdoduzScene.Tuning);
         Share(LobbyScene.Characters);
         Share(() => new NetworkData());
+        Share(() => new InteractiveGamesData { interactiveGames = [new(GameType.VelmoraPlane, (int)InteractiveGame.VelmoraPlane)] });
         Share(() => new GamesData
         {
             miniGames =
