@@ -10,8 +10,6 @@ internal sealed class SampleFiles
 
     private readonly Dictionary<string, Func<byte[]>> _makers = [];
 
-    private static string Edition => typeof(SampleFiles).Module.ModuleVersionId.ToString("N")[..8];
-
     public IReadOnlyDictionary<string, Func<byte[]>> All => _makers;
 
     /// <summary>Offers a file and gives its URL.</summary>
@@ -26,8 +24,10 @@ internal sealed class SampleFiles
     /// so the name changes with each build of the code that makes it.
     /// </summary>
     public string Bundle(string name, Func<BundleModelData[]> build) => Add(
-        $"{name}_{Edition}.bundle", () => Engine.Bundles.Bundle.Pack(new AssetBundleData { arModelDatas = Template.Build(build) }));
+        $"{name}_{EditionOf(build)}.bundle", () => Engine.Bundles.Bundle.Pack(new AssetBundleData { arModelDatas = Template.Build(build) }));
 
     /// <summary>Offers a drawing of the Art folder as a PNG and gives its URL.</summary>
     public string Picture(string name) => Add($"{name}.png", () => Art[name].Texture.EncodePng());
+
+    private static string EditionOf(Delegate maker) => maker.Method.Module.ModuleVersionId.ToString("N")[..8];
 }

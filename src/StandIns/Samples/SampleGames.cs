@@ -1,3 +1,5 @@
+using Game.InteractiveGame.VelmoraPlane.Scene;
+using Game.MiniGames.VevodiZera.Scene;
 using Vantro.StandIns.Backend.Content;
 
 namespace Vantro.StandIns.Samples;
@@ -53,6 +55,7 @@ internal static class SampleGames
         {
             Description = "Potayı kaydır, düşen topları yakala, bombalardan kaç.",
             ImageUrl = files.Picture("tile_vevodizera"),
+            BundleUrl = files.Bundle("vevodizera", () => [new() { model = VevodiZeraScene.Build(), modelName = "VevodiZera" }]),
         },
     ];
 
@@ -61,6 +64,7 @@ internal static class SampleGames
         new(1, "VelmoraPlane", TypicalScore: 1200)
         {
             Description = "Uçağın bıraktığı biletleri yere düşmeden topla.",
+            BundleUrl = files.Bundle("velmora_plane", VelmoraPlaneModel.Build),
         },
     ];
 }

@@ -15,7 +15,7 @@ public sealed class StadiumMenuTests
     {
         using var session = new Session();
         StadiumTour.Enter(session);
-        Assert.Equal(["İlk 11", "Kulüp Arması", "Yıldız Forvet", "Şampiyonluk Kupası", "Gol Şöleni"], Buttons.Select(button => button.Name));
+        Assert.Equal(["İlk 11", "Kulüp Arması", "Yıldız Forvet", "Şampiyonluk Kupası", "Gol Şöleni", "VelmoraPlane"], Buttons.Select(button => button.Name));
 
         foreach (var index in (int[])[2, 1, 2])
         {
@@ -23,8 +23,8 @@ public sealed class StadiumMenuTests
             session.Pass(0.6f);
         }
 
-        Assert.Equal([false, false, true, false, false], Buttons.Select(button => button.target!.IsOn));
-        Assert.Equal([1f, 1f, 1.25f, 1f, 1f], Buttons.Select(button => button.Transform.LocalScale.X));
+        Assert.Equal([false, false, true, false, false, false], Buttons.Select(button => button.target!.IsOn));
+        Assert.Equal([1f, 1f, 1.25f, 1f, 1f, 1f], Buttons.Select(button => button.Transform.LocalScale.X));
         Assert.Equal(Camera.Main!.Transform.Position.Length() / 10f, Buttons[2].target!.Transform.LocalScale.X, 0.001f);
         Assert.Equal(("Görüntülenme: 9320", "Sen: 4"), (Sight.Text("Views"), Sight.Text("Own Views")));
     }
@@ -37,22 +37,23 @@ public sealed class StadiumMenuTests
         var network = new Meddler("stadium_club", reply => status == 200 ? reply with { Body = [1, 2, 3] } : new(reply.Url, status, [], "Not Found"));
         using var session = new Session(transport: network);
         StadiumTour.Enter(session);
-        Assert.Equal(3, Buttons.Count);
+        Assert.Equal(4, Buttons.Count);
         session.Leave();
 
         network.IsOn = false;
         var known = session.Backend.Requests.Count;
         StadiumTour.Enter(session);
 
-        Assert.Equal(5, Buttons.Count);
+        Assert.Equal(6, Buttons.Count);
         Assert.Contains("stadium_club", Assert.Single(session.Backend.Requests.Skip(known), request => request.PathAndQuery.EndsWith(".bundle")).PathAndQuery);
     }
 
     [Fact]
     public void Two_rows_of_one_bundle_give_its_one_model_once_and_without_a_button()
     {
-        using var session = new Session(transport: new Meddler(ListPath, reply =>
+        using var session = new Session(transport: new Meddler("get-ar-", reply =>
         {
+            if (!reply.Url.Contains(ListPath)) return reply with { Body = Encoding.UTF8.GetBytes("""{"data":{"ar_games":[]}}""") };
             var body = JsonNode.Parse(reply.Text)!;
             var trophy = body["data"]!["for_everyone"]![0]!;
             body["data"] = new JsonObject { ["for_team"] = new JsonArray(trophy.DeepClone()), ["for_everyone"] = new JsonArray(trophy.DeepClone()) };
@@ -88,7 +89,7 @@ public sealed class StadiumMenuTests
         session.Pass(2f);
         StadiumTour.Enter(session);
 
-        Assert.Equal(5, Buttons.Count);
+        Assert.Equal(6, Buttons.Count);
         Assert.Empty(session.Errors);
     }
 

@@ -17,12 +17,13 @@ public static class EndPanelLayout
     public static Image AddBareEndPanel(this GameFrame frame, BaseEndGamePanel panel, TopFiveLeaderboardPanel board)
     {
         frame.Screen.HiddenPanel("End Panel").Object.Add(panel).gameType = board.gameType = frame.Type;
-        panel.Scrim();
+        if (frame.Footroom is null) panel.Scrim();
 
-        var card = panel.Card().Center(944f, 1700f);
+        var card = frame.Footroom is { } footroom ? panel.Card().Bottom(footroom, 944f, 1200f) : panel.Card().Center(944f, 1700f);
         panel._scoreText = card.Label("Skor: 0", TextStyle.Hero.Sized(112f)).Named("Final Score").Top(48f, 840f, 140f);
         panel._highScoreText = card.Label("En iyi: 0", TextStyle.Heading.In(Palette.Gold)).Top(190f, 840f, 60f);
-        TopFiveLayout.Build(card.Node("Board").Top(410f, 840f, 880f), board);
+        var (boardTop, boardHeight) = frame.Footroom is null ? (410f, 880f) : (270f, 730f);
+        TopFiveLayout.Build(card.Node("Board").Top(boardTop, 840f, boardHeight), board);
         panel.OnShow.Bind(board.Show);
         return card;
     }

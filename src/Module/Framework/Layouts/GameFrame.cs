@@ -18,6 +18,12 @@ public sealed class GameFrame
     public UiRect Screen { get; }
     public GameType Type => Manager.gameType;
 
+    /// <summary>
+    /// For a game that is a guest in another scene: how much of the screen's bottom that scene keeps for its own controls.
+    /// The cards then stand above it, with room for one button, and nothing is dimmed.
+    /// </summary>
+    public float? Footroom { get; init; }
+
     /// <summary>Makes a camera the one that takes over, as the main camera, when the game opens.</summary>
     public Camera UseCamera(Camera camera)
     {

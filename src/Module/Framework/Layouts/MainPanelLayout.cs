@@ -26,12 +26,13 @@ public static class MainPanelLayout
         var root = frame.Screen.HiddenPanel("Main Panel");
         (panel.gameType, frame.Manager._mainPanel) = (frame.Type, root.Object.Add(panel));
         var stage = root.Node("Stage").Top(420f, Screen.Width, 600f);
-        root.Label(frame.Type.ToString(), TextStyle.Hero).Outlined().Top(240f, 940f, 170f);
+        var (aboveTitle, height, belowPlay) = frame.Footroom is null ? (240f, 790f, 196f) : (300f, 638f, 44f);
+        root.Label(frame.Type.ToString(), TextStyle.Hero).Outlined().Top(aboveTitle, 940f, 170f);
 
-        var card = root.Card().Bottom(56f, 944f, 790f);
+        var card = root.Card().Bottom(frame.Footroom ?? 56f, 944f, height);
         card.Label(instructions.Aim, TextStyle.Strong).Wrapped().Top(36f, 860f, 96f);
         card.Label(instructions.Controls, TextStyle.Caption).Top(136f, 860f, 48f);
-        panel._play = card.MainButton("OYNA").Bottom(196f, 840f, 168f).Calls(panel.OnPlayButtonClicked);
+        panel._play = card.MainButton("OYNA").Bottom(belowPlay, 840f, 168f).Calls(panel.OnPlayButtonClicked);
         return (stage, card);
     }
 

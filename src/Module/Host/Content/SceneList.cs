@@ -22,9 +22,9 @@ internal static class SceneList
         Add(Home, () => HomeScene.Build(sensesDepth: false));
         Add(HomeWithDepth, () => HomeScene.Build(sensesDepth: true));
         Add("MiniGames_Editor", () => MiniGamesScene.Build(fetchesList: true));
-        Add("ARScene_Workbench", StadiumScene.BuildWorkbench);
         Add("Lobby", LobbyScene.Build);
         foreach (var (name, build) in Developer.DeveloperScenes.All) Add(name, build);
+        Add("ARScene_Workbench", StadiumScene.BuildWorkbench);
     }
 
     // The controller comes last: it tells the host that the scene is there.

@@ -4,6 +4,7 @@ using Game.MiniGames.ZuduvovOdoduz.Scene;
 using MiniGames.Multiplayer.Data;
 using MiniGames.Multiplayer.Scene;
 using Vantro.Module.Ar.Geo;
+using Vantro.Module.Ar.Interactive;
 
 namespace Vantro.Module.Host.Content;
 
@@ -32,6 +33,7 @@ internal static class ShippedAssets
         Share(ZuduvovOdoduzScene.Tuning);
         Share(LobbyScene.Characters);
         Share(() => new NetworkData());
+        Share(() => new InteractiveGamesData { interactiveGames = [new(GameType.VelmoraPlane, (int)InteractiveGame.VelmoraPlane)] });
         Share(() => new GamesData
         {
             miniGames =
