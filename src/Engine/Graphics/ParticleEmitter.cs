@@ -69,6 +69,7 @@ public sealed class ParticleEmitter : Visual
     public void Emit(int count)
     {
         var (random, scale) = (Rng.Effects, MathF.Abs(Transform.Scale.X));
+        _particles.EnsureCapacity(Math.Clamp(_particles.Count + count, 0, Capacity));
         for (; count > 0 && _particles.Count < Capacity; count--)
         {
             var scatter = random.InBall() * new Vector3(1f, 1f, IsFlat ? 0f : 1f);

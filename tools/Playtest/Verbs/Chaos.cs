@@ -1,3 +1,5 @@
+using AR_Resources.ArType;
+using Vantro.Module.Ar.Interactive;
 using Vantro.Playtest.Tours;
 
 namespace Vantro.Playtest.Verbs;
@@ -28,6 +30,7 @@ public static class Chaos
         network.Heal();
         Attempt(stuck, () => FindTheWayHome(session, random));
         foreach (var tour in Tour.Names.Select(Tour.Named).OfType<GameTour>().TakeWhile(_ => stuck.Count == 0)) Attempt(stuck, () => PlayOnce(session, tour));
+        if (stuck.Count == 0) Attempt(stuck, () => PlayTheArGame(session));
 
         // A fetch that fails ends with an IOException by design; any other exception is a fault of ours.
         List<string> crashes = [.. session.Exceptions.Where(failure => failure is not IOException).Select(failure => failure.ToString())];
@@ -77,15 +80,26 @@ public static class Chaos
     private static void PlayOnce(Session session, GameTour tour)
     {
         session.OpenGame(tour.Game);
-
-        // An entry that a lost reply left open on the backend is cleared by the first click.
-        session.Click("OYNA");
-        session.Pass(1f);
-        if (Sight.Shown<BaseMainPanel>() is not null) session.StartPlay(tour.Game);
-
+        Start<BaseMainPanel>(session, tour.Game);
         tour.PlayToEnd(session, bot: null);
         session.Click("Geri dön");
         session.Click("Close");
         session.Leave();
+    }
+
+    private static void PlayTheArGame(Session session)
+    {
+        VelmoraPlaneTour.Open(session, ArType.Stadium);
+        Start<BaseArMain>(session, GameType.VelmoraPlane);
+        VelmoraPlaneTour.PlayToEnd(session, idle: true);
+        session.Leave();
+    }
+
+    // An entry that a lost reply left open on the backend is cleared by the first click.
+    private static void Start<TMainPanel>(Session session, GameType game) where TMainPanel : Component
+    {
+        session.Click("OYNA");
+        session.Pass(1f);
+        if (Sight.Shown<TMainPanel>() is not null) session.StartPlay(game);
     }
 }

@@ -4,7 +4,9 @@ namespace Vantro.Playtest.Verbs;
 internal sealed class Monkey(Session session, RandomStream random)
 {
     private static readonly Key[] Keys = [Key.Space, Key.Left, Key.Right, Key.Up, Key.Down, Key.Tab, Key.Enter];
-    private static readonly string[] PlayButtons = ["OYNA", "TEKRAR OYNA"];
+
+    // The buttons that lead towards a play, the nearest first.
+    private static readonly string[] Favourites = ["OYNA", "TEKRAR OYNA", "VelmoraPlane", "Modeller", "DEVAM", "YERLEŞTİR"];
 
     /// <summary>The buttons that a click would reach now.</summary>
     public static List<Button> WaysOn => Scenes.FindAll<Button>().FindAll(button => button.IsShown() && button.IsReachable());
@@ -12,7 +14,7 @@ internal sealed class Monkey(Session session, RandomStream random)
     public void Act()
     {
         var ways = WaysOn;
-        var favourite = ways.Find(button => PlayButtons.Contains(button.Name) || button.Name == "MiniGames");
+        var favourite = Favourites.Select(name => ways.Find(button => button.Name == name)).FirstOrDefault(button => button is not null);
         switch (random.Below(0, 10))
         {
             case < 3 when favourite is not null: Quick.Tap(favourite.ScreenPosition()); break;
