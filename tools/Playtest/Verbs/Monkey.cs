@@ -25,7 +25,8 @@ internal sealed class Monkey(Session session, RandomStream random)
             default: Quick.Tap(Anywhere()); break;
         }
 
-        session.Pass(random.Pick([0.02f, 0.05f, 0.3f, 0.5f, 1f, 4f]));
+        // Now and then it loses interest for long enough that a play runs out by itself.
+        session.Pass(random.Chance(0.06f) ? 35f : random.Pick([0.02f, 0.05f, 0.3f, 0.5f, 1f, 4f]));
     }
 
     private Vector2 Anywhere() => Screen.Size * new Vector2(random.Between(0f, 1f), random.Between(0f, 1f));

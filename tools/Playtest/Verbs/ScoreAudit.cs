@@ -1,3 +1,5 @@
+using ArGame = Game.InteractiveGame.VelmoraPlane.GameManager;
+
 namespace Vantro.Playtest.Verbs;
 
 /// <summary>Watches plays end, and holds their scores against the backend's ledger.</summary>
@@ -6,12 +8,14 @@ internal sealed class ScoreAudit : IWatcher
     private readonly HashSet<BaseDispatcher<float>> _heard = [];
     private readonly List<Ending> _ended = [];
     private GeneralErrorPopUp? _popUp;
+    private ArGame? _endingArGame;
 
     public int Plays { get; private set; }
 
     public void Tick()
     {
         GameLoop.Tick();
+        WatchArGame();
         if (!_popUp.IsLive()) (_popUp = GeneralErrorPopUp.Instance)?.OnShow.Add(NotePopUp);
         foreach (var dispatcher in CoreGameManager.Dispatchers)
         {
@@ -20,20 +24,29 @@ internal sealed class ScoreAudit : IWatcher
     }
 
     /// <summary>Describes each score that the backend holds without a play, and each that it lacks although no pop-up followed.</summary>
-    public IEnumerable<string> Discrepancies(Session session)
-    {
-        foreach (var row in GamesData.Instance.miniGames)
-        {
-            // Equal scores cannot be told apart, so those that had to arrive are matched first.
-            var played = _ended.Where(play => play.Manager.gameType == row.type).OrderBy(play => play.SawPopUp).ToList();
-            foreach (var held in session.Backend.Ledger.MiniGame(row.apiId).Scores)
-            {
-                if (played.FindIndex(play => play.Score == held) is var match and >= 0) played.RemoveAt(match);
-                else yield return $"{row.type}: the backend holds {held}, which was not played, or is counted twice.";
-            }
+    public IEnumerable<string> Discrepancies(Session session) => GamesData.Instance.miniGames
+        .SelectMany(row => Compare(row.type, session.Backend.Ledger.MiniGame(row.apiId).Scores))
+        .Concat(Compare(GameType.VelmoraPlane, session.Backend.Ledger.ArGame(1).Scores));
 
-            foreach (var lost in played.Where(play => !play.SawPopUp)) yield return $"{row.type}: the score {lost.Score} was lost without a word.";
+    private IEnumerable<string> Compare(GameType game, IEnumerable<double> scores)
+    {
+        // Equal scores cannot be told apart, so those that had to arrive are matched first.
+        var played = _ended.Where(play => play.Manager.gameType == game).OrderBy(play => play.SawPopUp).ToList();
+        foreach (var held in scores)
+        {
+            if (played.FindIndex(play => play.Score == (float)held) is var match and >= 0) played.RemoveAt(match);
+            else yield return $"{game}: the backend holds {held}, which was not played, or is counted twice.";
         }
+
+        foreach (var lost in played.Where(play => !play.SawPopUp)) yield return $"{game}: the score {lost.Score} was lost without a word.";
+    }
+
+    // The AR game ends without a pause, so its end is seen by its upload being under way.
+    private void WatchArGame()
+    {
+        var ending = Scenes.Find<ArGame>() is { IsEndingPlay: true } manager ? manager : null;
+        if (ending is not null && ending != _endingArGame) _ended.Add(new Ending(ending, ending.arScore));
+        _endingArGame = ending;
     }
 
     // An end begins with a pause, and its own event comes only after the upload, by when the user may have left.
@@ -51,7 +64,7 @@ internal sealed class ScoreAudit : IWatcher
         foreach (var plays in _ended.GroupBy(play => play.Manager)) plays.Last().SawPopUp |= plays.Key.IsEndingPlay;
     }
 
-    private sealed record Ending(BaseGameManager Manager, int Score)
+    private sealed record Ending(BaseGameManager Manager, float Score)
     {
         public bool SawPopUp { get; set; }
     }
