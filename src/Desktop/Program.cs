@@ -22,6 +22,7 @@ internal static class Program
 
     private static void Run(Launch launch)
     {
+        NativeHeap.Restrain();
         var log = new LineLogger(launch.IsVerbose ? LogLevel.Information : LogLevel.Warning, (level, line, exception) =>
             Console.Error.WriteLine($"{level.ToString().ToLowerInvariant()}: {(launch.IsVerbose ? exception?.ToString() : null) ?? line}"));
 
