@@ -41,7 +41,11 @@ public sealed class SceneRenderer(IRenderDevice device)
     {
         var worldToClip = camera.WorldToCamera * camera.Projection;
         (_culling, _hasMeshes) = (Matrix4x4.Transpose(camera.CullingMatrix ?? worldToClip), false);
-        foreach (var root in Scenes.RootObjects) Gather(root, camera);
+        if (!Curtain.HidesWorld)
+        {
+            foreach (var root in Scenes.RootObjects) Gather(root, camera);
+        }
+
         _entries.Sort(static (a, b) => a.Key.CompareTo(b.Key));
 
         device.BeginView(new RenderView(worldToClip, camera.Transform.Position, camera.Background, _hasMeshes, Light.On(camera.Layers)));

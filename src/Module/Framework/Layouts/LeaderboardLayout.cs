@@ -8,7 +8,7 @@ internal static class LeaderboardLayout
     public static LeaderboardPanel Build(UiRect screen, GameType type)
     {
         var panel = screen.HiddenPanel("Leaderboard").Object.Add(new LeaderboardPanel { gameType = type });
-        panel.Scrim(1f);
+        panel.Scrim(1f).Object.Add<Curtain>();
         panel.IconButton("Close Leaderboard", Icons.Back).InLeftCorner().Calls(panel.Hide);
         panel.Label("Sıralama", TextStyle.Title).Top(56f, 640f, Buttons.IconSize);
         panel.Picture(Icons.Trophy, Palette.Gold).TopRight(66f, 74f, 76f, 76f);

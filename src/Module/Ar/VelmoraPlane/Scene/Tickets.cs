@@ -33,11 +33,12 @@ internal static class Tickets
         var effect = Effect("Sparkle", Sounds.Catch);
         effect.Add(Spray(SharedArt.Spark, 22, new Vector2(0.3f, 0.65f), Color.White, Palette.Gold, Palette.Lime));
         effect.Add(new ParticleEmitter { Sprite = SharedArt.Ring, PlayOnEnable = true, Burst = 1, Life = new(0.35f), Speed = default, Size = new(0.9f), Growth = 3.4f });
-        effect.Child("Points").WorldText("", 0.75f, Palette.Lime).Outlined().SortOrder = 1;
-        var rise = new AnimationClip { Ease = Ease.OutCubic }
-            .Move("Points", (0f, Vector3.Zero), (1f, Vector3.Up * 1.2f))
-            .Scale("Points", (0f, new Vector3(0.4f)), (0.2f, Vector3.One), (0.8f, Vector3.One), (1f, Vector3.Zero));
+        var points = effect.Child("Points").WorldText("", 0.75f, Palette.Lime).Outlined();
+        points.SortOrder = 1;
+        var rise = new AnimationClip { Ease = Ease.OutCubic }.Move("Points", (0f, Vector3.Zero), (1f, Vector3.Up * 1.2f));
+        var fade = new AnimationClip().Tint("", (0f, Palette.Lime), (0.7f, Palette.Lime), (1f, Palette.Lime.WithAlpha(0f)));
         effect.Add(new Animator { States = [new("Rise", rise)] });
+        points.Object.Add(new Animator { States = [new("Fade", fade)] });
         return effect;
     }
 
