@@ -10,9 +10,15 @@ internal sealed class RunningProgram : IDisposable
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
 
     private readonly Process _process;
+    private readonly bool _ownsFolder;
 
     public RunningProgram(string program, Display? display, params string[] arguments)
+        : this(program, display, Directory.CreateTempSubdirectory("vantro").FullName, arguments) => _ownsFolder = true;
+
+    /// <summary>Runs on a data folder that outlives the program.</summary>
+    public RunningProgram(string program, Display? display, string dataFolder, string[] arguments)
     {
+        DataFolder = dataFolder;
         var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, program + ".dll"), .. arguments.Select(text => text.Replace("$DATA", DataFolder))])
         {
             RedirectStandardInput = true,
@@ -27,7 +33,7 @@ internal sealed class RunningProgram : IDisposable
         _process.BeginErrorReadLine();
     }
 
-    public string DataFolder { get; } = Directory.CreateTempSubdirectory("vantro").FullName;
+    public string DataFolder { get; }
     public ConcurrentQueue<string> Output { get; } = [];
     public ConcurrentQueue<string> Log { get; } = [];
 
@@ -60,7 +66,7 @@ internal sealed class RunningProgram : IDisposable
         _process.Kill();
         _process.WaitForExit();
         _process.Dispose();
-        Directory.Delete(DataFolder, recursive: true);
+        if (_ownsFolder) Directory.Delete(DataFolder, recursive: true);
     }
 
     private static void Keep(ConcurrentQueue<string> lines, string? line)
