@@ -27,6 +27,8 @@ internal sealed unsafe class GlDevice : IRenderDevice
 
     public int TextureCount => _resources.TextureCount;
 
+    public int TexturesInUse => _resources.TexturesInUse;
+
     /// <summary>Whether the last frame showed any mesh.</summary>
     public bool DrewMeshes { get; private set; }
 

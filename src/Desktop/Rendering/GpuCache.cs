@@ -10,6 +10,17 @@ internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload, Acti
 
     public int Count => _copies.Count;
 
+    /// <summary>How many copies the last frame used: what stays once the rest have aged out.</summary>
+    public int UsedLastFrame
+    {
+        get
+        {
+            var count = 0;
+            foreach (var (_, lastUse) in _copies.Values) count += lastUse == _frame - 1 ? 1 : 0;
+            return count;
+        }
+    }
+
     public TCopy this[TSource source]
     {
         get

@@ -25,6 +25,8 @@ internal sealed unsafe class GpuResources
 
     public int TextureCount => _textures.Count;
 
+    public int TexturesInUse => _textures.UsedLastFrame;
+
     public void Bind(Raster raster)
     {
         _gl.BindTexture(Texture.Texture2D, _textures[raster]);

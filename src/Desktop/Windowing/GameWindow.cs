@@ -47,7 +47,11 @@ public sealed unsafe class GameWindow : IDisposable
 
     public bool Shows3D => _device.DrewMeshes;
 
+    /// <summary>The pictures on the graphics card, including those kept a while after they were last drawn.</summary>
     public int TextureCount => _device.TextureCount;
+
+    /// <summary>The pictures that the last frame drew.</summary>
+    public int TexturesInUse => _device.TexturesInUse;
 
     private Viewport Viewport
     {

@@ -1,3 +1,5 @@
+using Vantro.Desktop.Rendering;
+using Vantro.Desktop.Windowing;
 using Vantro.Module.Host.SceneControl;
 
 namespace Vantro.Module.Tests.Host;
@@ -92,11 +94,14 @@ public sealed class HostBridgeTests
         Assert.Equal("MiniGames", Scenes.ActiveName);
     }
 
-    [Fact]
+    [WindowFact]
     public void Rounds_of_enter_play_and_exit_pile_nothing_up()
     {
-        using var session = new Session();
-        var counts = new List<(int Components, int Listeners)>();
+        using var display = new Display();
+        display.UseInThisProcess();
+        using var window = new GameWindow(new PixelSize(90, 160), waitsForDisplay: false);
+        using var session = new Session(watcher: new Painter(window));
+        var counts = new List<(int Components, int Listeners, int Textures)>();
         for (var round = 0; round < 50; round++)
         {
             session.OpenGame(GameType.ZarOvo);
@@ -111,10 +116,23 @@ public sealed class HostBridgeTests
 
             SignalBase[] signals =
                 [Button.AnyClicked, GlobalEventDispatcher.Exit, GlobalEventDispatcher.UpdateGameStatus, CoreGameDispatcher.OpenGame, Input.PrimaryTouchChanged];
-            counts.Add((Scenes.FindAll<Component>(includeInactive: true).Count, signals.Sum(signal => signal.ListenerCount)));
+            counts.Add((Scenes.FindAll<Component>(includeInactive: true).Count, signals.Sum(signal => signal.ListenerCount), window.TexturesInUse));
         }
 
         Assert.Single(counts.Skip(1).Distinct());
+        Assert.True(counts[^1].Textures > 0, "Nothing was drawn.");
         Assert.Empty(session.Errors);
+    }
+
+    /// <summary>Draws every 32nd tick: each screen is seen, in a window small enough to cost little.</summary>
+    private sealed class Painter(GameWindow window) : IWatcher
+    {
+        private int _ticks;
+
+        public void Tick()
+        {
+            GameLoop.Tick();
+            if (++_ticks % 32 == 0) window.Draw();
+        }
     }
 }

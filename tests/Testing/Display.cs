@@ -1,6 +1,6 @@
 using System.Diagnostics;
 
-namespace Vantro.Desktop.Tests;
+namespace Vantro.Testing;
 
 /// <summary>A test that needs a window and xdotool. Without them it is skipped, except in CI, where it runs and fails.</summary>
 public sealed class WindowFactAttribute : FactAttribute
@@ -14,7 +14,7 @@ public sealed class WindowFactAttribute : FactAttribute
 }
 
 /// <summary>An X display of the test's own where Xvfb is installed, or else the user's.</summary>
-internal sealed class Display : IDisposable
+public sealed class Display : IDisposable
 {
     private readonly Process? _server;
 
@@ -26,6 +26,13 @@ internal sealed class Display : IDisposable
     }
 
     public string Name { get; }
+
+    /// <summary>Points windows that this process opens at the display; the native environment, not only .NET's.</summary>
+    public void UseInThisProcess()
+    {
+        Environment.SetEnvironmentVariable("DISPLAY", Name);
+        _ = SetNativeVariable("DISPLAY", Name, overwrite: 1);
+    }
 
     public static bool HasProgram(string name) =>
         Environment.GetEnvironmentVariable("PATH")!.Split(Path.PathSeparator).Any(folder => File.Exists(Path.Combine(folder, name)));
@@ -39,6 +46,9 @@ internal sealed class Display : IDisposable
         _server?.Kill();
         _server?.Dispose();
     }
+
+    [System.Runtime.InteropServices.DllImport("libc", EntryPoint = "setenv")]
+    private static extern int SetNativeVariable(string name, string value, int overwrite);
 
     private void Do(string commands)
     {
