@@ -62,6 +62,27 @@ public sealed class BoardTests
     }
 
     [Fact]
+    public void A_special_board_that_fails_asks_again_for_the_same_kind_and_team()
+    {
+        using var session = new Session(transport: new SpecialBoardThatFails(times: 2));
+        session.OpenGame(GameType.ZarOvo);
+        session.StartPlay(GameType.ZarOvo);
+        session.WaitUntilShown<BaseEndGamePanel>();
+        session.Pass(1f);
+        session.Click("Takımım");
+        session.Pass(1f);
+        session.Click("Tekrar dene");
+        session.Pass(1f);
+
+        var asked = session.Backend.Requests.Select(request => request.PathAndQuery).Where(path => path.Contains("special-reward")).ToList();
+        Assert.Equal(3, asked.Count);
+        Assert.Contains("is_for_team=True", asked[1]);
+        Assert.Equal(asked[1], asked[2]);
+        Assert.Null(Sight.Shown<Button>("Tekrar dene"));
+        Assert.Equal(5, Scenes.FindAll<TopFiveItem>().Count(row => row.IsShown()));
+    }
+
+    [Fact]
     public void A_listed_game_that_the_table_lacks_keeps_its_button_off()
     {
         using var session = new Session(transport: new CannedReply("get-all-games", """{"data":[{"id":77,"name":"Stranger"},{"id":1,"name":"ZarOvo"}]}"""));
@@ -78,6 +99,22 @@ public sealed class BoardTests
         session.Click("Sıralama");
         session.Pass(1f);
         return session;
+    }
+
+    // The game is played for a special reward, and its board fails the first times that it is asked for.
+    private sealed class SpecialBoardThatFails(int times) : IWebTransport
+    {
+        private readonly LockstepTransport _real = new();
+        private int _failures = times;
+
+        public async Task<WebResponse> Send(WebRequest request)
+        {
+            if (request.Url.Contains("is-there-any-special-game"))
+                return new WebResponse(request.Url, 200, Encoding.UTF8.GetBytes("""{"data":{"is_special_game":true}}"""));
+
+            var reply = await _real.Send(request);
+            return request.Url.Contains("special-reward") && _failures-- > 0 ? WebResponse.Failure(request.Url, "Connection reset") : reply;
+        }
     }
 
     private sealed class CannedReply(string urlPart, string body) : IWebTransport

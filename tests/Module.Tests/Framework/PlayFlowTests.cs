@@ -144,7 +144,32 @@ public sealed class PlayFlowTests : IDisposable
         Assert.Equal(0, _network.FaultCount);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_visit_records_its_opening_its_play_one_end_and_its_closing(bool scoreIsLost)
+    {
+        Open();
+        if (scoreIsLost) _network.Break("update-score", Fault.ServerError);
+        Begin(score: 3);
+        _session.WaitUntilShown<BaseEndGamePanel>();
+        _session.Pass(3f);
+
+        // A lost score records no end; going back does, once, and only then.
+        Assert.Equal(scoreIsLost ? 2 : 3, GameEvents.Count());
+        GeneralErrorPopUp.Instance.HidePanel(0f);
+        _session.Click("Geri dön");
+        _session.Click("Close");
+
+        string[] expected = ["_Game_Started", "_Game_Play", "_Game_Ended", "_Game_Exit"];
+        Assert.Equal([.. expected.Select(suffix => Game + suffix)], GameEvents);
+    }
+
     public void Dispose() => _session.Dispose();
+
+    private static IEnumerable<string> GameEvents => File.ReadLines(DataFolder.PathOf(AnalyticsService.FileName))
+        .Select(line => System.Text.Json.JsonDocument.Parse(line).RootElement.GetProperty("name").GetString()!)
+        .Where(name => name.StartsWith($"{Game}_", StringComparison.Ordinal));
 
     private void Open()
     {

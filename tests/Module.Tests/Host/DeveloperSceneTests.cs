@@ -23,6 +23,26 @@ public sealed class DeveloperSceneTests
     }
 
     [Fact]
+    public void Each_page_of_the_index_grows_in_as_it_comes_and_the_index_reloads_at_its_first_page()
+    {
+        using var session = new Session(scene: "Dev");
+        session.Pass(1f);
+        session.Click("Next");
+        session.Pass(0.05f);
+        var page = Sight.Shown<UiGroup>("DevTracker")!;
+        Assert.InRange(page.Opacity, 0.01f, 0.9f);
+
+        session.Pass(0.5f);
+        Assert.Equal(1f, page.Opacity);
+        Assert.False(Sight.Reads("DevAcceleration"));
+
+        session.Click("Reload");
+        session.Pass(0.5f);
+        Assert.True(Sight.Reads("DevAcceleration") && !page.IsLive());
+        Assert.Empty(session.Errors);
+    }
+
+    [Fact]
     public void The_asset_probes_fetch_once_and_then_load_from_the_data_folder()
     {
         using var session = new Session(scene: "DevAssets");

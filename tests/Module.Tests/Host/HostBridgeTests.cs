@@ -80,18 +80,24 @@ public sealed class HostBridgeTests
         Assert.Single(session.Backend.Requests, request => request.PathAndQuery.Contains("exit-game"));
     }
 
-    [Fact]
-    public void After_destroy_the_module_hears_nothing_but_still_speaks()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(0)]
+    public void After_destroy_the_module_hears_nothing_but_still_speaks(int ticksBetween)
     {
         using var session = new Session();
         session.OpenGame(GameType.ZarOvo);
+        var token = GlobalLocalDatabase.LocalToken.Value;
 
         HostLink.ToModule.Raise("destroy");
-        session.Tick();
+        for (var i = 0; i < ticksBetween; i++) session.Tick();
         HostLink.ToModule.Raise("ARScene");
+        HostLink.Calls.Raise("OnMessageReceived", "UUID:another");
+        session.Pass(1f);
 
         session.Expect("GAMES_EXIT", () => session.Click("Close"));
         Assert.Equal("MiniGames", Scenes.ActiveName);
+        Assert.Equal(token, GlobalLocalDatabase.LocalToken.Value);
     }
 
     [WindowFact]

@@ -47,7 +47,10 @@ public abstract class BaseLeaderboardPanel<T> : BasePanel<T> where T : BaseLeade
             ShowLoading();
             return Request(_lastSelectedTime = time);
         },
-        () => SetupScoreboard(time)).Forget();
+        () => ShowError(time)).Forget();
+
+    /// <summary>Says that the board could not be had, and offers to ask for the same range again.</summary>
+    protected void ShowError(ScoreboardTime time) => _status.ShowError(() => SetupScoreboard(time));
 
     /// <summary>Fetches and shows the board; false when the backend gave none.</summary>
     protected virtual Task<bool> Request(ScoreboardTime time) => Request(time, isFriend: false, isForTeam: false);

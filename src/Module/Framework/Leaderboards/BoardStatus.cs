@@ -12,8 +12,8 @@ public sealed class BoardStatus
 
     private bool _setupProcess;
 
-    /// <summary>Runs a request that says whether it worked. When it did not, or threw, the error shows with a way to try again.</summary>
-    internal async Task Run(Func<Task<bool>> request, Action retry)
+    /// <summary>Runs a request that says whether it worked. When it did not, or threw, <paramref name="showError"/> runs.</summary>
+    internal async Task Run(Func<Task<bool>> request, Action showError)
     {
         if (_setupProcess) return;
 
@@ -25,10 +25,17 @@ public sealed class BoardStatus
         }
         finally
         {
-            Show(isBusy: false, hasFailed: !hasWorked);
-            _retry.Clicked.Clear();
-            _retry.Clicked.Add(retry);
+            if (hasWorked) Show(isBusy: false, hasFailed: false);
+            else showError();
         }
+    }
+
+    /// <summary>The error, with a retry button that does <paramref name="retry"/> and nothing that an earlier error bound to it.</summary>
+    internal void ShowError(Action retry)
+    {
+        Show(isBusy: false, hasFailed: true);
+        _retry.Clicked.Clear();
+        _retry.Clicked.Add(retry);
     }
 
     internal void ShowLoading(bool isLoading) => _loading.SetActivate(isLoading);

@@ -1,13 +1,18 @@
 namespace Vantro.Module.Framework.Leaderboards;
 
 /// <summary>The top five of a game that is played for a special reward.</summary>
-public sealed class SpecialGameLeaderBoard : BasePanel
+public class SpecialGameLeaderBoard : BasePanel
 {
     [Authored] internal BoardStatus _status = null!;
     [Authored] internal TopFiveRows _rows = null!;
 
+    private bool _isForTeam;
+
     public void Setup(bool isBestScore, bool isForTeam, GameType gameType) =>
-        _status.Run(() => Request(isBestScore, isForTeam, gameType), () => Setup(isBestScore, isForTeam, gameType)).Forget();
+        _status.Run(() => Request(isBestScore, _isForTeam = isForTeam, gameType), () => ShowError(isBestScore, gameType)).Forget();
+
+    /// <summary>Says that the board could not be had, and offers to ask again for the same kind, team and game.</summary>
+    protected void ShowError(bool isBestScore, GameType gameType) => _status.ShowError(() => Setup(isBestScore, _isForTeam, gameType));
 
     private async Task<bool> Request(bool isBestScore, bool isForTeam, GameType gameType)
     {

@@ -53,7 +53,7 @@ public sealed class VantroFlutterHandler : BaseHandler<VantroFlutterHandler>
         else if (message == "destroy")
         {
             Log.Info("Destroy message received from Flutter");
-            Object.Destroy();
+            Require<MessageManager>().Close();
         }
         else Log.Info($"Unknown message: {Redacted(message)}");
 

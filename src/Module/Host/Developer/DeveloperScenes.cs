@@ -33,9 +33,13 @@ internal static class DeveloperScenes
         return screen;
     }
 
+    private const string Arrive = "Arrive";
+
     private static void BuildIndex()
     {
         var screen = Page("Developer scenes", "Leaf through the probes, or open a scene as the host's command would.");
+        var reload = screen.IconButton("Reload", Icons.Restart).InRightCorner();
+        reload.Calls(reload.Object.Add<SceneRefreshButton>().RefreshScene);
         var card = screen.Card().Top(330f, 944f, 640f);
         var (next, previous) = (card.IconButton("Next", Icons.Next).Right(24f, 112f, 112f), card.IconButton("Previous", Icons.Back).Left(24f, 112f, 112f));
         card.Object.Add(new TutorialPageController([.. Probes.Select(probe => ProbePage(card, probe.Name, probe.Purpose))], next, previous));
@@ -50,8 +54,17 @@ internal static class DeveloperScenes
         page.Label(scene, TextStyle.Title).Top(70f, 640f, 90f);
         page.Label(purpose, TextStyle.Body.In(Palette.Mist)).Wrapped().Center(620f, 170f, y: 20f);
         page.MainButton("OPEN").Bottom(56f, 560f, 150f).Clicked.Add(() => Scenes.Load(scene));
+
+        // Each page that the arrows bring in grows into place.
+        page.Object.Add<UiGroup>();
+        page.Object.Add(new Animator { States = [new("Rest", Entrance(0f)), new(Arrive, Entrance(0.25f))], Transitions = [AnimatorTransition.OnTrigger(null, Arrive, Arrive), AnimatorTransition.AtEnd(Arrive, "Rest")] });
+        page.Object.Add(new OnEnableTriggerAnimator(Arrive));
         return page.Object;
     }
+
+    private static AnimationClip Entrance(float seconds) => seconds > 0f
+        ? new AnimationClip { Length = seconds, Ease = Ease.OutQuad }.Fade("", (0f, 0f), (seconds, 1f)).Scale("", (0f, new Vector3(0.94f)), (seconds, Vector3.One))
+        : new AnimationClip { Length = 0.1f }.Fade("", (0f, 1f)).Scale("", (0f, Vector3.One));
 
     private static void BuildGoals()
     {
