@@ -1,3 +1,4 @@
+using Game.MiniGames.Archer.Core;
 using Games.MiniGames.Archer.Level.Target;
 using MiniGames.Archer.Core;
 using MiniGames.Archer.Data;
@@ -87,6 +88,34 @@ public sealed class ArcherShotTests
         Assert.InRange(Vector3.Distance(predicted, arrow.Transform.Position), 0f, 0.7f);
         play.Session.Pass(2.5f);
         Assert.False(arrow.IsLive());
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_end_of_a_play_lets_a_drawn_arrow_go_and_leaves_a_flying_one_alone(bool drawsAnother)
+    {
+        using var play = new ArcherPlay();
+        foreach (var target in Standing) target.SetActive(false);
+        var speeds = new List<float>();
+        EventDispatcher.Instance.OnGameEnd.Add(() => speeds.AddRange(Arrows().Select(arrow => arrow.Velocity.Length())));
+        InputQueue.MovePointer(Screen.Center);
+        InputQueue.Press(Key.MouseLeft);
+        play.Session.Pass(0.5f);
+        InputQueue.Release(Key.MouseLeft);
+        play.Session.Tick();
+        if (drawsAnother) InputQueue.Press(Key.MouseLeft);
+        play.Session.Pass(0.25f);
+
+        GameManager.Instance.GameEnd();
+        play.Session.WaitFor("the end of the play", () => speeds.Count > 0);
+
+        Assert.Equal(drawsAnother ? 2 : 1, speeds.Count);
+        Assert.All(speeds, speed => Assert.InRange(speed, 7f, 17f));
+        Assert.DoesNotContain(Arrows(), arrow => arrow.IsKinematic);
+        InputQueue.Release(Key.MouseLeft);
+
+        static Body[] Arrows() => [.. Scenes.FindAll<ArrowLocomotionManager>().Select(arrow => arrow.GetArrowRigidBody)];
     }
 
     [Fact]

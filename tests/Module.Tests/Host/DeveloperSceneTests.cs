@@ -43,6 +43,17 @@ public sealed class DeveloperSceneTests
     }
 
     [Fact]
+    public void The_backend_probe_reads_a_line_up_that_the_built_in_backend_holds()
+    {
+        using var session = new Session(scene: "DevBackend");
+        session.WaitFor("the probe's count", () => Sight.Reads("Available 13 Request. Success count: 2"));
+        var probe = Scenes.Find<JustTestScrabble>()!;
+
+        Assert.Equal((false, true), (probe.lineUps!.error, probe.lineUps.data!.Any(entry => !string.IsNullOrEmpty(entry.formation))));
+        Assert.Empty(session.Errors);
+    }
+
+    [Fact]
     public void The_asset_probes_fetch_once_and_then_load_from_the_data_folder()
     {
         using var session = new Session(scene: "DevAssets");

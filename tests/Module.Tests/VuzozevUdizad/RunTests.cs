@@ -52,6 +52,22 @@ public sealed class RunTests
         Assert.Equal(("Run", 3, -4f), (play.Player.Animator.StateName, play.FullHearts, camera.LocalPosition.Z));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_slow_motion_key_slows_a_run_and_nothing_after_it(bool runEnds)
+    {
+        using var run = new RunnerPlay();
+        run.Session.Hold(Key.T);
+        Assert.Equal(0.1f, Clock.TimeScale);
+
+        if (runEnds) GameManager.Instance.GameEnd();
+        else run.Session.Click("Back");
+        run.Session.Tick();
+
+        Assert.Equal(1f, Clock.TimeScale);
+    }
+
     [Fact]
     public void A_hit_while_blinking_costs_nothing()
     {

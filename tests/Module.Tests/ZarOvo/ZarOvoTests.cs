@@ -51,6 +51,32 @@ public sealed class ZarOvoTests
     }
 
     [Fact]
+    public void A_gap_scores_while_the_plane_flies_and_never_after_the_end()
+    {
+        using var session = new Session();
+        session.OpenGame(GameType.ZarOvo);
+        session.StartPlay(GameType.ZarOvo);
+        session.Pass(1.2f);
+        var (plane, gaps) = (Scenes.Find<FlappyScript>()!.Transform, Scenes.FindAll<PipeScoreTrigger>().Take(2).ToList());
+
+        FlyThrough(gaps[0]);
+        Assert.Equal(1, GameManager.Instance.score);
+        GameManager.Instance.GameEnd();
+        session.WaitFor("the end panel", () => Sight.Reads("Skor: 1"));
+        FlyThrough(gaps[1]);
+
+        Assert.Equal((1, "Skor: 1"), (GameManager.Instance.score, Sight.Text("Final Score")));
+
+        void FlyThrough(PipeScoreTrigger gap)
+        {
+            gap.Transform.Position = plane.Position + Vector3.Right * 3f;
+            session.Tick();
+            gap.Transform.Position = plane.Position;
+            session.Pass(0.1f);
+        }
+    }
+
+    [Fact]
     public void The_choice_of_plane_wraps_round_is_stored_and_survives_a_play()
     {
         using var session = new Session();

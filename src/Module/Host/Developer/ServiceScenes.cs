@@ -14,6 +14,9 @@ internal static class ServiceScenes
             imageUI = card.Picture(null, Palette.Raised).Top(60f, 460f, 430f),
             imageDetails = Line(card, 0),
             result = Line(card, 1),
+
+            // The built-in backend's teams are numbered from 1.
+            lineUpTeam = 1,
         });
         card.Object.Add(new TokenTest { test = Line(card, 2) });
         card.Object.Add(new ArGameAPITest { gameId = GameType.RovuRizar });

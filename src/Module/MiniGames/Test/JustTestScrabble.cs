@@ -3,11 +3,12 @@ namespace Game.MiniGames.Test;
 /// <summary>A smoke test of the backend: line-ups, the game list, a status, a picture and both model lists.</summary>
 public sealed class JustTestScrabble : Behaviour
 {
-    private const int LineUpTeam = 13;
-
     [Authored] public RichText result = null!;
     [Authored] public RichText imageDetails = null!;
     [Authored] public Image imageUI = null!;
+
+    /// <summary>The team whose line-up is asked for.</summary>
+    [Authored] public int lineUpTeam = 13;
 
     public APIResult<GetLineUpsResponse[]>? lineUps;
     public Texture? image;
@@ -20,11 +21,14 @@ public sealed class JustTestScrabble : Behaviour
     public APIResult<GetScoreboardResponse>? allTimeScoreboardByBestScore, allTimeScoreboardByTotalScore, dailyScoreboardByBestScore, dailyScoreboardByTotalScore;
     public APIResult<GetScoreboardResponse>? weeklyScoreboardByBestScore, weeklyScoreboardByTotalScore, monthlyScoreboardByBestScore, monthlyScoreboardByTotalScore;
 
+    // Not counted among the thirteen.
+    public APIResult<string>? updateScore;
+
     protected override void OnCreated() => Run().Forget();
 
     private async Task Run()
     {
-        lineUps = await ARStadiumAPI.GetLineUps(LineUpTeam);
+        lineUps = await ARStadiumAPI.GetLineUps(lineUpTeam);
         foreach (var entry in lineUps.data ?? [])
         {
             if (entry.formation?.Split(':') is [var row, var column, ..])

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Game.MiniGames.Test;
 
 /// <summary>Asks whether a game is played for a special reward, and keeps the reply.</summary>
@@ -5,6 +7,15 @@ public sealed class ArGameAPITest : Behaviour
 {
     [Authored] public GameType gameId;
     public APIResult<IsThereAnySpecialGameResponse>? result;
+
+    // Kept for probes of the AR game's calls; no step fills them.
+    public APIResult<GetArGamesResponse>? gamesResult;
+    public APIResult<GetArGameStatusesResponse>? gameStatusesResult;
+    public APIResult<GetScoreboardResponse>? scoreboardResult;
+    public APIResult<CanEnterArGameResponse>? canEnterResult, secondCanEnterResult;
+    public APIResult<EnterGameResponse>? enterGameResult, secondEnterGameResult;
+    public APIResult<ExitArGameResponse>? exitGameResult;
+    public APIResult<UpdateScoreArGameResponse>? updateScoreResult;
 
     protected override void OnStart() => Ask().Forget();
 
@@ -70,7 +81,7 @@ public sealed class FpsCounter : Behaviour
         (_frames, _seconds) = (_frames + 1, _seconds + Clock.RealDeltaTime);
         if (_seconds <= 1f) return;
 
-        Get<RichText>()?.Text = _frames.ToString();
+        Get<RichText>()?.Text = _frames.ToString(CultureInfo.InvariantCulture);
         (_frames, _seconds) = (1, 0f);
     }
 }

@@ -51,7 +51,8 @@ public sealed class ShootArrows : Behaviour
 
     public void ReleaseBow()
     {
-        if (!_arrowObject.IsLive()) return;
+        // Only an arrow still on the string is let go: the end of a play must not stop one in flight.
+        if (!_arrowObject.IsLive() || _arrowObject.Transform.Parent != _arrowTransform) return;
 
         _bowAnimator.SetBool(Drawing, false);
         _arrowObject.Transform.SetParent(GameManager.Instance.content.Transform);

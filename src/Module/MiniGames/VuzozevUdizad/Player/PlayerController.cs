@@ -18,6 +18,7 @@ public sealed partial class PlayerController : Behaviour
 
     private Routine? _acceleration;
     private Routine? _slide;
+    private bool _slowsTime;
 
     public Animator Animator => field ??= Require<Animator>();
     public CharacterCapsule Character => field ??= Require<CharacterCapsule>();
@@ -85,7 +86,11 @@ public sealed partial class PlayerController : Behaviour
         Listen(events.OnSwipeVertical, VerticalMove);
         Listen(events.OnReturnToMainMenu, HandlePlayerReturnToMainMenu);
         Listen(events.OnGameRestart, HandlePlayerOnRestart);
+        Listen(events.OnGamePause, EndSlowMotion);
+        Listen(events.OnReturnToMainMenu, EndSlowMotion);
     }
+
+    protected override void OnDisabled() => EndSlowMotion();
 
     protected override void OnPhysicsStep()
     {
@@ -99,7 +104,19 @@ public sealed partial class PlayerController : Behaviour
         else _motion.Y = (isOnGround ? 0f : _motion.Y) - Tuning.gravityScale * Clock.PhysicsStep;
 
         Character.Move(_motion);
-        if (Input.WasPressed(Key.T)) Clock.TimeScale = MathF.Abs(Clock.TimeScale - 1f) < 0.1f ? 0.1f : 1f;
+        if (Input.WasPressed(Key.T)) ToggleSlowMotion();
+    }
+
+    // A developer's key for watching a run; the slowed clock is every game's, so it must end with the run.
+    private void ToggleSlowMotion()
+    {
+        Clock.TimeScale = MathF.Abs(Clock.TimeScale - 1f) < 0.1f ? 0.1f : 1f;
+        _slowsTime = Clock.TimeScale < 1f;
+    }
+
+    private void EndSlowMotion()
+    {
+        if (_slowsTime) (Clock.TimeScale, _slowsTime) = (1f, false);
     }
 
     private void Land()

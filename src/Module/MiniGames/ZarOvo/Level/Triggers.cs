@@ -11,14 +11,15 @@ public sealed class Obstacle : Behaviour, IContactListener
     }
 }
 
-/// <summary>Scores when the plane flies through it.</summary>
+/// <summary>Scores when the plane flies through it during a play.</summary>
 public sealed class PipeScoreTrigger : Behaviour, ITriggerListener
 {
     [Authored] public int score = 1;
 
+    // A plane that crashes inside the gap must not score after its score has been sent.
     public void OnTriggerEntered(in Contact contact)
     {
-        if (contact.Other.IsPlayer()) ZarOvoHandler.Instance.OnUpdateScoreEvent(score + GameManager.Instance.score);
+        if (GameManager.Instance.isPlay && contact.Other.IsPlayer()) ZarOvoHandler.Instance.OnUpdateScoreEvent(score + GameManager.Instance.score);
     }
 }
 
