@@ -43,10 +43,9 @@ public sealed class App : IDisposable
         if (_options.HasHomeScreen) HostApp.Start(_token, _options.Scene);
         else if (_options.Scene is { } scene) HostApp.OpenWhenReady(scene);
 
-        ModuleStartup.Start(new ModuleAddresses(
-            _options.ApiUrl ?? Backend!.ApiUrl.ToString(),
-            _options.ProbeUrl ?? Backend?.ProbeUrl.ToString() ?? PublicProbe,
-            (Backend?.PointListUrl ?? new Uri(new Uri(_options.ApiUrl!), "../ruvo-data/")).ToString()));
+        // The built-in backend's site is found as another's would be, so that both take the same way.
+        ModuleStartup.Start(ModuleAddresses.Beside(
+            _options.ApiUrl ?? Backend!.ApiUrl.ToString(), _options.ProbeUrl ?? Backend?.ProbeUrl.ToString() ?? PublicProbe));
     }
 
     public void Dispose()

@@ -9,8 +9,8 @@ public static class PointerEvents
     private const int TicksBetweenLooks = 12;
 
     private static readonly List<IPressHandler> Pressed = [];
+    private static readonly List<IDragHandler> Dragged = [];
     private static Graphic? _under;
-    private static IDragHandler? _dragTarget;
     private static Vector2 _pressPosition;
     private static bool _isDragging;
 
@@ -60,31 +60,34 @@ public static class PointerEvents
 
     private static void Press(Vector2 position)
     {
-        (_pressPosition, _isDragging, _dragTarget) = (position, false, _under?.GetInParents<IDragHandler>());
+        (_pressPosition, _isDragging) = (position, false);
         Focus.Selected = Held = Hovered is { CanInteract: true } ? Hovered : null;
-        Pressed.Clear();
-        if (_under?.GetInParents<IPressHandler>() is not Component nearest) return;
-
-        foreach (var component in nearest.Object.Components)
-        {
-            if (component is IPressHandler handler and Behaviour { IsRunning: true }) Pressed.Add(handler);
-        }
-
+        Gather(_under?.GetInParents<IDragHandler>() as Component, Dragged);
+        Gather(_under?.GetInParents<IPressHandler>() as Component, Pressed);
         foreach (var handler in Pressed) handler.OnPointerDown(position);
     }
 
     private static void Drag(Vector2 position)
     {
-        if (_dragTarget is not Behaviour { IsRunning: true }) return;
+        // Without a handler a press stays a press, and may still click.
+        if (Dragged.Count == 0) return;
 
         if (!_isDragging && Vector2.Distance(position, _pressPosition) > DragThreshold)
         {
             _isDragging = true;
-            if (!ReferenceEquals(Held, _dragTarget)) Held = null;
-            _dragTarget.OnDragBegan(_pressPosition);
+            if (Held is not IDragHandler held || !Dragged.Contains(held)) Held = null;
+            foreach (var handler in Dragged)
+            {
+                if (handler is Behaviour { IsRunning: true }) handler.OnDragBegan(_pressPosition);
+            }
         }
 
-        if (_isDragging) _dragTarget.OnDragged(position);
+        if (!_isDragging) return;
+
+        foreach (var handler in Dragged)
+        {
+            if (handler is Behaviour { IsRunning: true }) handler.OnDragged(position);
+        }
     }
 
     private static void Release(Vector2 position)
@@ -96,8 +99,24 @@ public static class PointerEvents
             if (handler is Behaviour { IsRunning: true }) handler.OnPointerUp(position);
         }
 
-        if (_isDragging && _dragTarget is Behaviour { IsRunning: true }) _dragTarget.OnDragEnded();
+        foreach (var handler in Dragged)
+        {
+            if (_isDragging && handler is Behaviour { IsRunning: true }) handler.OnDragEnded();
+        }
+
         if (clicked is Button { CanInteract: true } button) button.Click();
+    }
+
+    /// <summary>The running handlers of the nearest object that has any. Each of them hears the pointer, in the order of the components.</summary>
+    private static void Gather<T>(Component? nearest, List<T> handlers)
+    {
+        handlers.Clear();
+        if (nearest is null) return;
+
+        foreach (var component in nearest.Object.Components)
+        {
+            if (component is T handler and Behaviour { IsRunning: true }) handlers.Add(handler);
+        }
     }
 
     private static Graphic? Search(SceneObject node, Vector2 position)

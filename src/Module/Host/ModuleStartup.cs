@@ -4,7 +4,11 @@ using Vantro.Module.Host.Content;
 namespace Vantro.Module.Host;
 
 /// <summary>The addresses that the module is configured with.</summary>
-public sealed record ModuleAddresses(string Api, string Probe, string PointList);
+public sealed record ModuleAddresses(string Api, string Probe, string PointList)
+{
+    /// <summary>The site beside a backend's API publishes the list of geographic points.</summary>
+    public static ModuleAddresses Beside(string api, string probe) => new(api, probe, new Uri(new Uri(api), "../ruvo-data/").ToString());
+}
 
 /// <summary>The module's entry.</summary>
 public static class ModuleStartup

@@ -13,13 +13,14 @@ public sealed class SimulatedPhone : Behaviour, IDeviceCamera
     private readonly HashSet<CameraFeed> _feeds = [];
     private readonly Camera _lens;
     private readonly UiRect _hint;
+    private readonly RichText _hintText;
 
     private SimulatedPhone(SceneObject root)
     {
         _lens = root.Child("Lens")
             .Add(new Camera { Order = -100, Layers = Layers.Only(Layers.Backdrop), FieldOfView = IDeviceCamera.FieldOfView, Near = 0.1f }).Off();
         _hint = Canvas.CreateOnScreen("Controls Hint", root, HintOrder).Off();
-        _hint.Pill().Top(74f, 660f, 76f).Label("Sağ tuşla bak · oklarla yürü", TextStyle.Strong.Sized(33f));
+        _hintText = _hint.Pill().Top(74f, 660f, 76f).Label("", TextStyle.Strong.Sized(33f));
     }
 
     internal Hand Hand { get; } = new();
@@ -65,7 +66,10 @@ public sealed class SimulatedPhone : Behaviour, IDeviceCamera
     /// <summary>Switches the camera off, unless the phone has moved on to another place.</summary>
     internal void Leave(Place place)
     {
-        if (Place == place) Show(null);
+        if (Place != place) return;
+
+        Show(null);
+        Hand.GetUp();
     }
 
     // The phone is older than any scene, so the sensors are up to date before a scene reads them.
@@ -83,6 +87,7 @@ public sealed class SimulatedPhone : Behaviour, IDeviceCamera
         foreach (var (place, scenery) in _scenery) scenery.SetActive(place == shown);
         _lens.Object.SetActive(shown is not null);
         _hint.Object.SetActive(shown is not null);
+        _hintText.Text = shown is { IsWalkable: false } ? "Sağ tuşla bak" : "Sağ tuşla bak · oklarla yürü";
     }
 
     private SceneObject Build(Place place)

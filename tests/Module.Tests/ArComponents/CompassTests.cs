@@ -1,4 +1,5 @@
 using Vantro.Module.Ar.Geo;
+using Vantro.Module.Host;
 using static Vantro.Module.Tests.ArComponents.PlacingTests;
 
 namespace Vantro.Module.Tests.ArComponents;
@@ -68,6 +69,12 @@ public sealed class CompassTests
 
         Assert.Equal(latitude, Places.userLatitude);
     }
+
+    [Theory]
+    [InlineData("https://club.example/api/", "https://club.example/ruvo-data/")]
+    [InlineData("http://127.0.0.1:8080/fans/v2/api/", "http://127.0.0.1:8080/fans/v2/ruvo-data/")]
+    public void Another_backend_is_asked_for_the_points_on_the_site_beside_its_api(string api, string points) =>
+        Assert.Equal(points, ModuleAddresses.Beside(api, "https://probe.example/").PointList);
 
     private sealed record FixedLocation(LocationFix Last) : ILocationService
     {

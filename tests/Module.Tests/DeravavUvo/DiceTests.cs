@@ -25,6 +25,20 @@ public sealed class DiceTests
         static double Share(Func<DoubleDiceData> draw, Func<DoubleDiceData, bool> counts) => Enumerable.Range(0, 50_000).Count(_ => counts(draw())) / 50_000.0;
     }
 
+    [Fact]
+    public void The_developers_thousand_rolls_are_counted_by_kind_and_shown()
+    {
+        using var session = new Session(scene: "DevDice");
+        session.Pass(0.5f);
+        var tally = Scenes.Find<Game.MiniGames.DeravavUvo.Test.GenerationTest>()!.Tally;
+
+        Assert.Equal(1000, tally.Sum());
+        Assert.All(tally.Zip([15, 175, 300, 1000]), kind => Assert.InRange(kind.First, kind.Second * 1000 / 1490 / 2, kind.Second * 1000 / 1490 * 2));
+        Assert.True(Sight.Reads($"1-Any: {tally[1]}"));
+        session.Leave();
+        Assert.Empty(session.Errors);
+    }
+
     [Theory]
     [InlineData("35", "Sen : 40 + 8", true)]
     [InlineData("35 51", "Sen : 40", false)]

@@ -17,16 +17,18 @@ public sealed class StadiumMenuTests
         StadiumTour.Enter(session);
         Assert.Equal(["İlk 11", "Kulüp Arması", "Yıldız Forvet", "Şampiyonluk Kupası", "Gol Şöleni", "VelmoraPlane"], Buttons.Select(button => button.Name));
 
+        // Both models of one bundle count the visit once.
         foreach (var index in (int[])[2, 1, 2])
         {
             session.Click(Buttons[index].Name);
             session.Pass(0.6f);
+            Assert.Equal("Görüntülenme: 9317", Sight.Text("Views"));
         }
 
         Assert.Equal([false, false, true, false, false, false], Buttons.Select(button => button.target!.IsOn));
         Assert.Equal([1f, 1f, 1.25f, 1f, 1f, 1f], Buttons.Select(button => button.Transform.LocalScale.X));
         Assert.Equal(Camera.Main!.Transform.Position.Length() / 10f, Buttons[2].target!.Transform.LocalScale.X, 0.001f);
-        Assert.Equal(("Görüntülenme: 9320", "Sen: 4"), (Sight.Text("Views"), Sight.Text("Own Views")));
+        Assert.Equal("Sen: 4", Sight.Text("Own Views"));
     }
 
     [Theory]

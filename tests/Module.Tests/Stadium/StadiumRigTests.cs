@@ -8,7 +8,8 @@ public sealed class StadiumRigTests
     [Theory]
     [InlineData(DevicePlatform.Android, 0f, 0f)]
     [InlineData(DevicePlatform.IPhone, 300f, -130f)]
-    public void A_model_keeps_its_spot_in_the_camera_picture_while_the_view_turns(DevicePlatform platform, float aimRight, float aimUp)
+    public void A_model_keeps_its_spot_in_the_camera_picture_while_the_seated_user_turns_and_presses_the_arrows(
+        DevicePlatform platform, float aimRight, float aimUp)
     {
         using var session = new Session();
         Device.Platform = platform;
@@ -21,11 +22,14 @@ public sealed class StadiumRigTests
         Assert.True(sight.Crosses(Vector3.Zero, Vector3.Up, out var distance));
 
         StadiumTour.Turn(session, 260f, 150f);
+        session.Hold(Key.Right, 2f);
+        session.Hold(Key.Up, 1f);
 
         var (model, spot) = (eye.WorldToScreen(Vector3.Zero).XY, lens.WorldToScreen(sight.At(distance)).XY);
         Assert.True(Vector2.Distance(model, spot) < 1f, $"The model is at {model} and its spot at {spot}.");
         Assert.True(model.X < Screen.Center.X - 300f && model.Y < Screen.Center.Y - 100f);
         Assert.All(Scenes.FindAll<RichText>(), label => Assert.True(label.Transform.Matrix.GetDeterminant() > 0f));
+        Assert.Equal((true, false), (Sight.Reads("Sağ tuşla bak"), Sight.Reads("oklarla yürü")));
     }
 
     [Theory]
@@ -64,11 +68,16 @@ public sealed class StadiumRigTests
         Assert.Equal(41f, Device.Location.Last.Latitude, 0.001f);
         InputQueue.Press(Key.Right);
         session.Pass(0.1f);
-        Assert.True(Device.Gyroscope.UserAcceleration.X > 0.4f);
+        Assert.True(Device.Gyroscope.UserAcceleration.Length() < 0.001f, "A seated user goes nowhere.");
 
         session.Leave();
         session.Pass(0.5f);
         Assert.False(Sight.Reads("Sağ tuşla"));
+        InputQueue.Release(Key.Right);
+        session.Pass(0.5f);
+        InputQueue.Press(Key.Right);
+        session.Pass(0.1f);
+        Assert.True(Device.Gyroscope.UserAcceleration.X > 0.4f, "Off the seat the arrows walk again.");
         Assert.Empty(session.Errors);
     }
 

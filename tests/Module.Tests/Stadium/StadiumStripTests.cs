@@ -14,7 +14,7 @@ public sealed class StadiumStripTests
         using var run = new TestRun();
         var (strip, announced) = Filled(run, count);
         strip.Position = released;
-        strip.scrollRect.DragEnded.Raise();
+        strip.OnEndDrag();
         run.Pass(0.1f);
         Assert.Equal((false, 0), (strip._scrollImage.CatchesPointer, announced.Count));
 
@@ -22,6 +22,29 @@ public sealed class StadiumStripTests
         Assert.Equal([index], announced);
         Assert.Equal((rest, true), (strip.Position, strip._scrollImage.CatchesPointer));
         Assert.Equal(Screen.Center.X, strip.content.Children[index].Position.X, 0.1f);
+    }
+
+    [Fact]
+    public void A_drag_moves_the_strip_with_the_finger_and_no_button_is_clicked_by_it()
+    {
+        using var run = new TestRun();
+        var (strip, announced) = Filled(run, 5);
+        var (from, buttonsApart) = (strip.content.Children[0].Position.XY, strip.content.Children[1].Position.X - strip.content.Children[0].Position.X);
+        InputQueue.MovePointer(from);
+        InputQueue.Press(Key.MouseLeft);
+        for (var step = 1; step <= 30; step++)
+        {
+            run.Tick();
+            InputQueue.MovePointer(from - new Vector2(1.6f * buttonsApart * step / 30f, 0f));
+        }
+
+        run.Tick();
+        Assert.Equal(0.4f, strip.Position, 0.02f);
+
+        InputQueue.Release(Key.MouseLeft);
+        run.Pass(0.5f);
+        Assert.Equal([2], announced);
+        Assert.Equal(0.5f, strip.Position);
     }
 
     [Fact]

@@ -1,7 +1,7 @@
 namespace AR_Resources.UI;
 
 /// <summary>A row of buttons that always comes to rest with one of them in the middle, and then says which.</summary>
-public sealed class BottomScrollMenu : Behaviour, IWheelHandler
+public sealed class BottomScrollMenu : Behaviour, IDragHandler, IWheelHandler
 {
     private const float SlideSeconds = 0.2f;
 
@@ -26,7 +26,18 @@ public sealed class BottomScrollMenu : Behaviour, IWheelHandler
 
     public void ScrollTo(float target, int selectedIndex) => StartRoutine(ScrollAnimation(target, selectedIndex, SlideSeconds));
 
+    /// <summary>The scroll view beside the strip follows the drag; the strip waits for its end.</summary>
+    public void OnBeginDrag() { }
+
+    public void OnDrag() { }
+
     public void OnEndDrag() => SlideTo(Nearest);
+
+    void IDragHandler.OnDragBegan(Vector2 position) => OnBeginDrag();
+
+    void IDragHandler.OnDragged(Vector2 position) => OnDrag();
+
+    void IDragHandler.OnDragEnded() => OnEndDrag();
 
     // Taken from the scroll view, whose glide would end between two buttons.
     void IWheelHandler.OnWheel(float notches) => SlideTo(Nearest - MathF.Sign(notches));
@@ -45,8 +56,6 @@ public sealed class BottomScrollMenu : Behaviour, IWheelHandler
         _scrollImage.CatchesPointer = true;
         _onButtonSelected.Raise(selected);
     }
-
-    protected override void OnCreated() => Listen(scrollRect.DragEnded, OnEndDrag);
 
     private void SlideTo(int index)
     {

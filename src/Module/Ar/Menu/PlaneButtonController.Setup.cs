@@ -24,7 +24,7 @@ public sealed partial class PlaneButtonController
 
         var map = new BundleMap();
         OfferedModel?[] rows = [.. lists.for_team ?? [], .. lists.for_everyone ?? []];
-        foreach (var row in rows.OfType<OfferedModel>()) await Fetch(map, row.model, new ArModelViewed(row));
+        foreach (var row in rows.OfType<OfferedModel>()) await Fetch(map, row.model, CountingThisVisit(row));
         foreach (var (bundle, viewed) in await GetGameBundles() ?? []) map.TryAdd(bundle, viewed);
 
         SetupBundle(map);
@@ -93,6 +93,9 @@ public sealed partial class PlaneButtonController
             if (entry is not null && entry.model.IsLive()) AddButton(entry, modelViewedData);
         }
     }
+
+    // The visit under way is one more view of the bundle, however many models it holds.
+    private static ArModelViewed CountingThisVisit(OfferedModel row) => new(row) { count_viewed = row.count_viewed + 1 };
 
     private async Task Fetch(BundleMap map, string? url, ArModelViewed? viewed)
     {

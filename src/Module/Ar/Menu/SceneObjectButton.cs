@@ -5,8 +5,6 @@ namespace AR_Resources.UI;
 /// <summary>The menu's button for one model, which it shows and hides.</summary>
 public sealed class SceneObjectButton : Behaviour
 {
-    private const int ViewsPerSetup = 2;
-
     [Authored] internal Image? _buttonImage;
     [Authored] internal SceneObject _descriptionParent = null!;
     [Authored] internal RichText? _buttonText;
@@ -39,9 +37,9 @@ public sealed class SceneObjectButton : Behaviour
         (ButtonText.Text, ButtonImage.Sprite) = (buttonName, buttonSprite);
     }
 
+    /// <summary>The record is shared by the buttons of its bundle, so it is counted where it is made, not here.</summary>
     public void Setup(Action onClick, string buttonName, Sprite? buttonSprite, SceneObject gObject, ArModelViewed modelViewedData)
     {
-        modelViewedData.count_viewed += ViewsPerSetup;
         _arModelViewed = modelViewedData;
         Setup(onClick, buttonName, buttonSprite, gObject);
     }

@@ -1,3 +1,4 @@
+using Game.MiniGames.DeravavUvo.Test;
 using Game.MiniGames.RoruVediru.Test;
 using Vantro.Module.Host.Content;
 using Vantro.Module.Host.SceneControl;
@@ -19,6 +20,7 @@ internal static class DeveloperScenes
         ("DevWidgets", "The carousel, the rotator, a tapped picture, a panel and its slider.", WidgetScenes.BuildWidgets),
         ("DevCompass", "The compass heading and the nearest listed point.", CompassScene.Build),
         ("DevHostJump", "The jump to the games when the host is simulated.", WidgetScenes.BuildHostJump),
+        ("DevDice", "The dice table's weights, rolled a thousand times.", BuildDice),
     ];
 
     public static IEnumerable<(string Name, Action Build)> All => Probes.Select(probe => (probe.Name, probe.Build)).Prepend(("Dev", BuildIndex));
@@ -65,6 +67,13 @@ internal static class DeveloperScenes
     private static AnimationClip Entrance(float seconds) => seconds > 0f
         ? new AnimationClip { Length = seconds, Ease = Ease.OutQuad }.Fade("", (0f, 0f), (seconds, 1f)).Scale("", (0f, new Vector3(0.94f)), (seconds, Vector3.One))
         : new AnimationClip { Length = 0.1f }.Fade("", (0f, 1f)).Scale("", (0f, Vector3.One));
+
+    private static void BuildDice()
+    {
+        var screen = Page("Dice", "A thousand weighted rolls of the DeravavUvo table, by kind. Start with --verbose to read each roll.");
+        var card = screen.Card().Top(330f, 944f, 520f);
+        card.Object.Add(new GenerationTest { report = card.Label("", TextStyle.Heading).Fill(60f) });
+    }
 
     private static void BuildGoals()
     {

@@ -1,13 +1,13 @@
 namespace Vantro.StandIns.Phone.Stadium;
 
-/// <summary>A full stadium on a match evening, seen from the upper tier on the halfway line.</summary>
+/// <summary>A full stadium on a match evening, seen from a seat of the upper tier on the halfway line.</summary>
 internal static class StadiumPlace
 {
     private static readonly Vector3 Seat = new(0f, 24.2f, -65.3f);
-    private static readonly Vector3 Legroom = new(3f, 0f, 0.3f);
 
     // A compass or a gyroscope that reads exactly 0 counts as not ready, so the phone is never held quite straight.
-    public static Place Stands { get; } = new("Stadium", Build, Seat, Gaze: new Vector3(20.3f, 0.1f, 0.2f), new Bounds(Seat - Legroom, Seat + Legroom));
+    // The user stays seated: the stadium follows only the phone's turn, and models would drift from a pitch walked along.
+    public static Place Stands { get; } = new("Stadium", Build, Seat, Gaze: new Vector3(20.3f, 0.1f, 0.2f), new Bounds(Seat, Seat));
 
     private static void Build(SceneObject root)
     {

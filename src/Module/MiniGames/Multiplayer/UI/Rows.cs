@@ -19,6 +19,9 @@ public sealed class PlayerItem : Behaviour
         PlayerReadyButton.GetInChildren<RichText>()!.Text = playerReady ? "Ready!" : "Ready?";
         PlayerReadyImage.Enabled = playerReady;
     }
+
+    /// <summary>For a network service to call when it numbers the room's players anew. A row shows no number, so nothing changes.</summary>
+    public void OnPlayerNumberingChanged() { }
 }
 
 /// <summary>A room in the list.</summary>
