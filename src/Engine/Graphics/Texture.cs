@@ -51,8 +51,13 @@ public sealed class Texture : Asset
     {
         try
         {
+            // The pixels of the check are kept for the first showing, so that a picture decoded on a worker is not decoded again.
             var texture = new Texture { File = file };
-            return texture.TryDecode(new Raster(texture.Width, texture.Height)) ? texture : null;
+            var raster = new Raster(texture.Width, texture.Height) { NeedsMipmaps = true };
+            if (!texture.TryDecode(raster)) return null;
+
+            texture._rasters[0f] = new WeakReference<Raster>(raster);
+            return texture;
         }
         catch (InvalidDataException)
         {
