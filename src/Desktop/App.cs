@@ -39,6 +39,7 @@ public sealed class App : IDisposable
     public void Start()
     {
         OrRefuse(() => Backend = _backend?.GetAwaiter().GetResult());
+        if (_options.LockstepFrom is null) Backend?.WarmUpAsync(_token);
         SimulatedPhone.Start();
         if (_options.HasHomeScreen) HostApp.Start(_token, _options.Scene);
         else if (_options.Scene is { } scene) HostApp.OpenWhenReady(scene);

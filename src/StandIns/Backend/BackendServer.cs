@@ -79,6 +79,18 @@ public sealed class BackendServer : IAsyncDisposable
         }
     });
 
+    /// <summary>
+    /// Asks the endpoints that a first screen asks, so that their code is loaded before the user comes: a real service
+    /// has long been running when an app opens. The answers change nothing and are thrown away.
+    /// </summary>
+    public Task WarmUpAsync(string token) => Task.Run(async () =>
+    {
+        using var client = new HttpClient { BaseAddress = ApiUrl };
+        client.DefaultRequestHeaders.Authorization = new("token", token);
+        string[] paths = ["game/v2/get-all-games", "game/get-game-status/game-id=1", "game/get-daily-scoreboard-by-best-score?game_id=1&is_for_friends=false&is_for_team=false"];
+        foreach (var path in paths) (await client.GetAsync(path)).Dispose();
+    });
+
     /// <summary>Stops the backend; as with starting it, the caller may block on the task.</summary>
     public ValueTask DisposeAsync() => new(Task.Run(async () =>
     {
