@@ -47,14 +47,7 @@ public sealed class GameManager : BaseGameManager<GameManager>
         _loadedAt = Clock.Time;
     }
 
-    protected override void OnEnabled()
-    {
-        var dispatcherType = EventDispatcher.Instance.GameType;
-        if (dispatcherType == gameType) return;
-
-        Log.Error("EventDispatcher GameType is not matching with GameManager GameType."
-            + $" EventDispatcher GameType: {dispatcherType}, GameManager GameType: {gameType}");
-    }
+    protected override void OnEnabled() => CheckDispatcherType();
 
     protected override void OnPlayGame()
     {

@@ -34,14 +34,7 @@ public sealed class GameManager : BaseGameManager<GameManager>
 
     protected override BaseDispatcher<float> CreateDispatcher() => EventDispatcher.Instance;
 
-    protected override void OnEnabled()
-    {
-        var dispatcherType = EventDispatcher.Instance.GameType;
-        if (dispatcherType == gameType) return;
-
-        Log.Error("EventDispatcher GameType is not matching with GameManager GameType."
-            + $" EventDispatcher GameType: {dispatcherType}, GameManager GameType: {gameType}");
-    }
+    protected override void OnEnabled() => CheckDispatcherType();
 
     protected override void OnPlayGame()
     {
