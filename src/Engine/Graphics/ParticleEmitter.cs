@@ -47,8 +47,6 @@ public sealed class ParticleEmitter : Visual
     /// <summary>Keeps particles in the object's x-y plane, for 2D games and UI.</summary>
     [Authored] public bool IsFlat { get; set; }
 
-    [Authored] public bool Glows { get; set; }
-
     /// <summary>Each particle takes one of these.</summary>
     [Authored] public Color[] Colors { get; set; } = [Color.White];
 
@@ -125,7 +123,7 @@ public sealed class ParticleEmitter : Visual
             var progress = particle.Age / particle.Life;
             var color = particle.Color * Color * Color.White.WithAlpha(Maths.Clamp01((1f - progress) * 2.5f));
             var size = shape * particle.Size * float.Lerp(1f, Growth, progress);
-            painter.Billboard(Sprite, particle.Position, size, particle.Angle + particle.Spin * particle.Age, color, Glows);
+            painter.Billboard(Sprite, particle.Position, size, particle.Angle + particle.Spin * particle.Age, color);
         }
     }
 
