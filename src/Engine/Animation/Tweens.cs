@@ -72,6 +72,7 @@ public static class Tweens
         };
     }
 
+    /// <summary>Takes one value of a target from where it stands at the start to <c>to</c>.</summary>
     private sealed class ValueTween<TTarget, TValue>(
         TTarget target, Func<TTarget, TValue> get, Action<TTarget, TValue> set, Func<TValue, TValue, float, TValue> blend, TValue to, float seconds)
         : Tween(target, seconds) where TTarget : EngineObject where TValue : struct

@@ -135,6 +135,7 @@ public sealed class ParticleEmitter : Visual
         IsPlaying = Rate > 0f && (Duration <= 0f || _age < Duration);
     }
 
+    /// <summary>One particle in flight.</summary>
     private struct Particle
     {
         public Vector3 Position, Velocity;

@@ -33,6 +33,7 @@ public static class AudioMixer
         foreach (ref var voice in CollectionsMarshal.AsSpan(Voices)) voice.ReleaseIf(source, oneShotsToo);
     }
 
+    /// <summary>A clip that is sounding, and how far it has got.</summary>
     private struct Voice(AudioSource source, float[] samples, float volumeScale, bool isOneShot)
     {
         private double _position;

@@ -73,5 +73,6 @@ public sealed class Session : IDisposable
         if (exception is not null) Exceptions.Add(exception);
     }
 
+    /// <summary>A watcher that only ticks.</summary>
     private sealed class Nobody : IWatcher;
 }
