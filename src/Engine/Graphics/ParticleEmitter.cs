@@ -60,6 +60,13 @@ public sealed class ParticleEmitter : Visual
         Emit(Burst);
     }
 
+    /// <summary>Moves the emitter and plays it from the start, whether or not it was playing.</summary>
+    public void PlayAt(Vector3 position)
+    {
+        Transform.Position = position;
+        Play();
+    }
+
     /// <summary>Ends the stream; the particles in the air live on.</summary>
     [Bindable]
     public void Stop() => IsPlaying = false;

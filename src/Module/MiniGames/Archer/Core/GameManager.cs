@@ -26,11 +26,7 @@ public sealed class GameManager : BaseGameManager<GameManager>
 
     public void PlayTargetImpactVfx(Vector3 targetPosition)
     {
-        if (!_targetImpactVfx.IsLive()) return;
-
-        _targetImpactVfx.Transform.Position = targetPosition;
-        _targetImpactVfx.Stop();
-        _targetImpactVfx.Play();
+        if (_targetImpactVfx.IsLive()) _targetImpactVfx.PlayAt(targetPosition);
     }
 
     public void SetDustBlowing(bool isBlowing)

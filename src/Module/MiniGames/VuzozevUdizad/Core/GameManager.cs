@@ -23,14 +23,7 @@ public sealed class GameManager : BaseGameManager<GameManager>
 
     public Button GetReturnMainMenuButton() => _mainMenuButton;
 
-    public void PlayCoinCollectedVfx(Vector3 position)
-    {
-        if (CoinCollectVfx is not { } burst) return;
-
-        burst.Transform.Position = position;
-        burst.Stop();
-        burst.Play();
-    }
+    public void PlayCoinCollectedVfx(Vector3 position) => CoinCollectVfx?.PlayAt(position);
 
     protected override BaseDispatcher<float> CreateDispatcher() => EventDispatcher.Instance;
 
