@@ -47,9 +47,6 @@ public sealed class AnimationClip : Asset
 
     public AnimationClip Tint(string path, params (float Time, Color Value)[] keys) => Add(path, AnimatedProperty.Color, keys, color => color.ToVector());
 
-    /// <summary>Drives the opacity of the object's <see cref="UiGroup"/>.</summary>
-    public AnimationClip Fade(string path, params (float Time, float Value)[] keys) => Add(path, AnimatedProperty.Opacity, keys, Vector4.Create);
-
     public AnimationClip Switch(string path, params (float Time, bool Value)[] keys) =>
         Add(path, AnimatedProperty.Active, keys, on => on ? Vector4.One : Vector4.Zero);
 

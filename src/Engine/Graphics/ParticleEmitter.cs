@@ -51,7 +51,6 @@ public sealed class ParticleEmitter : Visual
     [Authored] public Color[] Colors { get; set; } = [Color.White];
 
     public bool IsPlaying { get; private set; }
-    public int Count => _particles.Count;
 
     [Bindable]
     public void Play()
