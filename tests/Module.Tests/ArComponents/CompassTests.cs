@@ -69,6 +69,7 @@ public sealed class CompassTests
         Assert.Equal(latitude, Places.userLatitude);
     }
 
+    /// <summary>A location service that stands at one place.</summary>
     private sealed record FixedLocation(LocationFix Last) : ILocationService
     {
         public void Start(float desiredAccuracy) { }

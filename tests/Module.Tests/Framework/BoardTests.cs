@@ -80,6 +80,7 @@ public sealed class BoardTests
         return session;
     }
 
+    /// <summary>The real backend, except for one address, which gets a reply of the test's own.</summary>
     private sealed class CannedReply(string urlPart, string body) : IWebTransport
     {
         private readonly LockstepTransport _real = new();
