@@ -85,6 +85,7 @@ public sealed class App : IDisposable
         Catalog = SampleCatalog.Create(),
     });
 
+    /// <summary>The engine's clock, for a backend that must keep time with a lockstep run.</summary>
     private sealed class EngineTime : TimeProvider
     {
         public override DateTimeOffset GetUtcNow() => Clock.Now.ToUniversalTime();

@@ -87,7 +87,6 @@ public static class GameLoop
         Guard(Physics3D.Step);
         StepSmoothing.EndStep();
         Contacts.Report();
-        Routine.ResumeAll(TickPhase.PhysicsStep);
         Clock.InPhysicsStep = false;
     }
 }

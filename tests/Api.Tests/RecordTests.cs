@@ -51,6 +51,7 @@ public sealed class RecordTests
         Assert.Equal(("/files/a", null), (game.bundle_for_android, game.Bundle));
     }
 
+    /// <summary>A request with marked and unmarked fields, out of alphabetical order.</summary>
     private sealed class PartlyMarked : PostRequest
     {
         [FormField] public string? zebra = null;

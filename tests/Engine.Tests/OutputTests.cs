@@ -41,6 +41,7 @@ public sealed class OutputTests
         Assert.Equal(0f, output[^1]);
     }
 
+    /// <summary>A render device that writes down what it is asked to draw.</summary>
     private sealed class Recorder : IRenderDevice
     {
         public List<string> Calls { get; } = [];

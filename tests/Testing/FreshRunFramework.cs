@@ -10,6 +10,7 @@ public sealed class FreshRunFramework(IMessageSink diagnostics) : XunitTestFrame
     protected override ITestFrameworkExecutor CreateExecutor(AssemblyName assemblyName) =>
         new Executor(assemblyName, SourceInformationProvider, DiagnosticMessageSink);
 
+    /// <summary>Hands each plain test case over as a fresh one.</summary>
     private sealed class Executor(AssemblyName name, ISourceInformationProvider sources, IMessageSink diagnostics)
         : XunitTestFrameworkExecutor(name, sources, diagnostics)
     {
@@ -17,6 +18,7 @@ public sealed class FreshRunFramework(IMessageSink diagnostics) : XunitTestFrame
             base.RunTestCases([.. testCases.Select(test => test.GetType() == typeof(XunitTestCase) ? new FreshCase(test) : test)], results, options);
     }
 
+    /// <summary>A test case that runs in a fresh run and is otherwise the case it wraps.</summary>
     private sealed class FreshCase(IXunitTestCase test) : LongLivedMarshalByRefObject, IXunitTestCase
     {
         public Exception InitializationException => test.InitializationException;
@@ -38,6 +40,7 @@ public sealed class FreshRunFramework(IMessageSink diagnostics) : XunitTestFrame
             new Runner(test, arguments, bus, errors, stop).RunAsync();
     }
 
+    /// <summary>Runs a test on the fresh run's copies of its class, method and enum arguments.</summary>
     private sealed class Runner : XunitTestCaseRunner
     {
         public Runner(IXunitTestCase test, object[] arguments, IMessageBus bus, ExceptionAggregator errors, CancellationTokenSource stop)

@@ -18,7 +18,6 @@ public sealed class Animator : Behaviour
     [Authored] public Transform?[] Bones { get; init; } = [];
 
     [Authored] public float BlendTime { get; set; } = 0.1f;
-    [Authored] public float Speed { get; set; } = 1f;
 
     public string? StateName => _state?.Name;
 
@@ -68,7 +67,7 @@ public sealed class Animator : Behaviour
         if (_state is null && States.Count > 0) BlendTo(States[0].Name, 0f);
         if (_state is null) return;
 
-        StateTime += Clock.DeltaTime * Speed * (_state.SpeedParameter is { } speed ? _parameters.GetValueOrDefault(speed, 1f) : 1f);
+        StateTime += Clock.DeltaTime * (_state.SpeedParameter is { } speed ? _parameters.GetValueOrDefault(speed, 1f) : 1f);
         TakeTransition(_state);
         _blend = _blendTime > 0f ? Maths.Clamp01(_blend + Clock.DeltaTime / _blendTime) : 1f;
         var time = _state.Clip is { Loop: true } clip ? Maths.Wrap(StateTime, clip.Length) : StateTime;

@@ -14,7 +14,7 @@ public abstract class Tween
     private bool _backAndForth;
     private bool _hasBegun;
     private double _age;
-    private Action? _onBegin, _onStep, _onComplete;
+    private Action? _onBegin, _onComplete;
 
     private protected Tween(EngineObject target, float duration)
     {
@@ -49,8 +49,6 @@ public abstract class Tween
     public Tween Looped(int passes, bool backAndForth = false) => With(ref _loops, passes).With(ref _backAndForth, backAndForth);
 
     public Tween WhenBegun(Action action) => With(ref _onBegin, _onBegin + action);
-
-    public Tween EachStep(Action action) => With(ref _onStep, _onStep + action);
 
     /// <summary>Adds something to do on completion.</summary>
     public Tween Then(Action action) => With(ref _onComplete, _onComplete + action);
@@ -110,7 +108,6 @@ public abstract class Tween
         var pass = isOver ? _loops - 1 : (int)passes;
         var time = isOver ? 1f : (float)(passes - pass);
         Apply(_ease.At(_backAndForth && pass % 2 == 1 ? 1f - time : time));
-        _onStep?.Invoke();
         if (!isOver || !IsRunning) return;
 
         IsRunning = false;

@@ -29,9 +29,6 @@ public static class Tweens
     public static Tween TweenScale(this Transform target, Vector3 to, float seconds) =>
         target.TweenValue(t => t.LocalScale, (t, value) => t.LocalScale = value, to, seconds);
 
-    public static Tween TweenLocalRotation(this Transform target, Quaternion to, float seconds) =>
-        new ValueTween<Transform, Quaternion>(target, t => t.LocalRotation, (t, value) => t.LocalRotation = value, Quaternion.Slerp, to, seconds);
-
     public static Tween TweenAnchoredPosition(this UiRect target, Vector2 to, float seconds) =>
         new ValueTween<UiRect, Vector2>(target, t => t.AnchoredPosition, (t, value) => t.AnchoredPosition = value, Vector2.Lerp, to, seconds);
 
@@ -50,9 +47,6 @@ public static class Tweens
     /// <summary>Swings the scale out by <paramref name="amount"/> and lets it settle; elasticity is how far it swings the other way.</summary>
     public static Tween PunchScale(this Transform target, Vector3 amount, float seconds, int swings = 3, float elasticity = 1f) =>
         Disturb(target, t => t.LocalScale, (t, value) => t.LocalScale = value, Punch(amount, swings, elasticity), seconds);
-
-    public static Tween PunchPosition(this Transform target, Vector3 amount, float seconds, int swings = 3, float elasticity = 1f) =>
-        Disturb(target, t => t.LocalPosition, (t, value) => t.LocalPosition = value, Punch(amount, swings, elasticity), seconds);
 
     /// <summary>Jolts the local position at random, ever more weakly, and ends where it began.</summary>
     public static Tween ShakePosition(this Transform target, Vector3 strength, float seconds, int joltsPerSecond = 20) =>
@@ -78,6 +72,7 @@ public static class Tweens
         };
     }
 
+    /// <summary>Takes one value of a target from where it stands at the start to <c>to</c>.</summary>
     private sealed class ValueTween<TTarget, TValue>(
         TTarget target, Func<TTarget, TValue> get, Action<TTarget, TValue> set, Func<TValue, TValue, float, TValue> blend, TValue to, float seconds)
         : Tween(target, seconds) where TTarget : EngineObject where TValue : struct

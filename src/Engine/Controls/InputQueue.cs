@@ -17,6 +17,8 @@ public static class InputQueue
     public static void Type(string text) => Events.Enqueue(new InputEvent(InputKind.Text, Text: text));
 }
 
+/// <summary>What the user did.</summary>
 internal enum InputKind { Move, Press, Release, Wheel, Text }
 
+/// <summary>One thing the user did, with whichever of key, position and text it needs.</summary>
 internal readonly record struct InputEvent(InputKind Kind, Key Key = default, Vector2 Position = default, string Text = "");

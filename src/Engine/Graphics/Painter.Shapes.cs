@@ -29,10 +29,10 @@ public sealed partial class Painter
     }
 
     /// <summary>Paints a sprite at a world position, facing the camera.</summary>
-    public void Billboard(Sprite sprite, Vector3 position, Vector2 size, float degrees, Color color, bool glows = false)
+    public void Billboard(Sprite sprite, Vector3 position, Vector2 size, float degrees, Color color)
     {
         var facing = (Camera?.Transform.Rotation ?? Quaternion.Identity) * Quaternion.Around(Vector3.Forward, degrees);
-        var (right, up, ink) = (facing.Rotate(Vector3.Right) * size.X / 2f, facing.Rotate(Vector3.Up) * size.Y / 2f, Ink(color, glows));
+        var (right, up, ink) = (facing.Rotate(Vector3.Right) * size.X / 2f, facing.Rotate(Vector3.Up) * size.Y / 2f, Ink(color));
         Polygon(sprite.Texture.ForMesh(),
         [
             new(position - right - up, new(0f, 1f), ink), new(position + right - up, new(1f, 1f), ink),

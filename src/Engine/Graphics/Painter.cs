@@ -97,8 +97,8 @@ public sealed partial class Painter
         ? camera.ScreenUnitsAt(MathF.Max(camera.Near, Vector3.Distance(point, camera.Transform.Position)))
         : 1f);
 
-    // Premultiplied, so that a colour without alpha adds light and one blend mode serves both.
-    private uint Ink(Color color, bool glows = false) => color.Shaded(color.A * Opacity).WithAlpha(glows ? 0f : color.A * Opacity).Pack();
+    // Premultiplied, as the device blends.
+    private uint Ink(Color color) => color.Shaded(color.A * Opacity).WithAlpha(color.A * Opacity).Pack();
 
     private void Polygon(Raster texture, ReadOnlySpan<PaintVertex> corners, int firstClip = 0)
     {

@@ -47,19 +47,23 @@ public sealed class ParticleEmitter : Visual
     /// <summary>Keeps particles in the object's x-y plane, for 2D games and UI.</summary>
     [Authored] public bool IsFlat { get; set; }
 
-    [Authored] public bool Glows { get; set; }
-
     /// <summary>Each particle takes one of these.</summary>
     [Authored] public Color[] Colors { get; set; } = [Color.White];
 
     public bool IsPlaying { get; private set; }
-    public int Count => _particles.Count;
 
     [Bindable]
     public void Play()
     {
         (IsPlaying, _age) = (true, 0f);
         Emit(Burst);
+    }
+
+    /// <summary>Moves the emitter and plays it from the start, whether or not it was playing.</summary>
+    public void PlayAt(Vector3 position)
+    {
+        Transform.Position = position;
+        Play();
     }
 
     /// <summary>Ends the stream; the particles in the air live on.</summary>
@@ -125,7 +129,7 @@ public sealed class ParticleEmitter : Visual
             var progress = particle.Age / particle.Life;
             var color = particle.Color * Color * Color.White.WithAlpha(Maths.Clamp01((1f - progress) * 2.5f));
             var size = shape * particle.Size * float.Lerp(1f, Growth, progress);
-            painter.Billboard(Sprite, particle.Position, size, particle.Angle + particle.Spin * particle.Age, color, Glows);
+            painter.Billboard(Sprite, particle.Position, size, particle.Angle + particle.Spin * particle.Age, color);
         }
     }
 
@@ -137,6 +141,7 @@ public sealed class ParticleEmitter : Visual
         IsPlaying = Rate > 0f && (Duration <= 0f || _age < Duration);
     }
 
+    /// <summary>One particle in flight.</summary>
     private struct Particle
     {
         public Vector3 Position, Velocity;

@@ -102,5 +102,6 @@ public sealed class SceneRenderer(IRenderDevice device)
             || IsBehind(m.W - m.Y, center, radius) || IsBehind(m.Z, center, radius) || IsBehind(m.W - m.Z, center, radius);
     }
 
+    /// <summary>A visual and the key by which it is drawn: opaque meshes first, near to far; the rest by sort order, far to near; ties in the order found.</summary>
     private readonly record struct Entry(Visual Visual, (int Order, float Depth, int Index) Key);
 }

@@ -17,9 +17,6 @@ public readonly record struct Rect(Vector2 Min, Vector2 Max)
 
     /// <summary>The point at the given shares of width and height.</summary>
     public Vector2 At(Vector2 share) => Min + Size * share;
-
-    /// <summary>The part of this rectangle that <paramref name="shares"/> is of the unit square.</summary>
-    public Rect Part(Rect shares) => new(At(shares.Min), At(shares.Max));
 }
 
 /// <summary>An axis-aligned box.</summary>

@@ -14,8 +14,6 @@ public static class Rng
     /// <inheritdoc cref="RandomStream.Between"/>
     public static float Between(float a, float b) => _logic.Between(a, b);
 
-    public static bool Chance(float probability) => _logic.Chance(probability);
-
     public static T Pick<T>(IReadOnlyList<T> items) => _logic.Pick(items);
 
     internal static void Seed(int seed)

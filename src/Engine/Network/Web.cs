@@ -2,12 +2,6 @@ using System.Diagnostics;
 
 namespace Vantro.Engine.Network;
 
-/// <summary>Carries a request and gives its outcome; a failed transfer is an outcome, never an exception.</summary>
-public interface IWebTransport
-{
-    Task<WebResponse> Send(WebRequest request);
-}
-
 /// <summary>Sends web requests, which complete on the main thread.</summary>
 public static class Web
 {

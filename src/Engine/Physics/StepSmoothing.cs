@@ -60,6 +60,7 @@ internal static class StepSmoothing
         return index;
     }
 
+    /// <summary>A transform that is drawn between steps, with its pose at the last step and the way it has gone since.</summary>
     private struct Mover
     {
         public Transform Transform;

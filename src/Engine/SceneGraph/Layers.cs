@@ -10,8 +10,6 @@ public readonly record struct Layers(int Bits)
 
     public static Layers Only(int layer) => new(1 << layer);
 
-    public Layers With(int layer) => new(Bits | 1 << layer);
-
     public Layers Without(int layer) => new(Bits & ~(1 << layer));
 
     public bool Contains(int layer) => (Bits & 1 << layer) != 0;

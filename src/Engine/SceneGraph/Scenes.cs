@@ -7,9 +7,6 @@ public static partial class Scenes
     private static readonly List<SceneObject> Roots = [];
     private static readonly List<SceneLoad> Requests = [];
 
-    /// <summary>Raised with the scene's name once its objects have been created and enabled.</summary>
-    public static Signal<string> Loaded { get; } = new();
-
     public static string ActiveName { get; private set; } = "";
 
     public static IEnumerable<string> Names => Known.Select(scene => scene.Name);
@@ -62,12 +59,8 @@ public static partial class Scenes
 
     internal static void CarryOutRequests()
     {
-        if (Requests.Count > 0) LoadRequested();
-    }
+        if (Requests.Count == 0) return;
 
-    // Kept apart, since its closure is allocated on entry and the check runs in every tick.
-    private static void LoadRequested()
-    {
         var (name, build) = Known[Requests[^1].Index];
         foreach (var request in Requests) request.IsDone = true;
         Requests.Clear();
@@ -77,7 +70,6 @@ public static partial class Scenes
         var batch = Activation.BeginBatch();
         GameLoop.Guard(build);
         Activation.EndBatch(batch);
-        GameLoop.Guard(() => Loaded.Raise(name));
     }
 
     /// <summary>Switches all leaving objects off before the first is destroyed, so that disable hooks still find their neighbours.</summary>

@@ -33,9 +33,10 @@ public static class AudioMixer
         foreach (ref var voice in CollectionsMarshal.AsSpan(Voices)) voice.ReleaseIf(source, oneShotsToo);
     }
 
+    /// <summary>A clip that is sounding, and how far it has got.</summary>
     private struct Voice(AudioSource source, float[] samples, float volumeScale, bool isOneShot)
     {
-        private double _position;
+        private int _position;
         private float _gain = Maths.Clamp01(source.Volume * volumeScale);
         private bool _isReleased;
 
@@ -46,17 +47,14 @@ public static class AudioMixer
         public void AddTo(Span<float> output)
         {
             var target = _isReleased ? 0f : Maths.Clamp01(source.Volume * volumeScale);
-            var speed = source.Pitch > 0f ? MathF.Min(source.Pitch, 8f) : 1f;
             foreach (ref var sample in output)
             {
                 if (source.Loop && !isOneShot && samples.Length > 0) _position %= samples.Length;
                 HasEnded = _position >= samples.Length || (_isReleased && _gain == 0f);
                 if (HasEnded) return;
 
-                var index = (int)_position;
                 _gain = Maths.MoveTowards(_gain, target, GainStep);
-                sample += _gain * float.Lerp(samples[index], samples[(index + 1) % samples.Length], (float)(_position - index));
-                _position += speed;
+                sample += _gain * samples[_position++];
             }
         }
     }

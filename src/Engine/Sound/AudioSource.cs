@@ -7,7 +7,6 @@ public sealed class AudioSource : Behaviour
 
     [Authored] public AudioClip? Clip { get; set; }
     [Authored] public float Volume { get; set; } = 1f;
-    [Authored] public float Pitch { get; set; } = 1f;
     [Authored] public bool Loop { get; set; }
     [Authored] public bool PlayOnEnable { get; set; }
 
@@ -21,7 +20,7 @@ public sealed class AudioSource : Behaviour
         AudioMixer.Release(this, oneShotsToo: false);
         if (Clip is null || !IsRunning) return;
 
-        _endTime = Clock.RealTime + Clip.Length / Pitch;
+        _endTime = Clock.RealTime + Clip.Length;
         AudioMixer.Start(this, Clip, 1f, isOneShot: false);
     }
 

@@ -1,7 +1,7 @@
 namespace Vantro.Engine.Timing;
 
 /// <summary>The moments of a tick at which routines go on.</summary>
-internal enum TickPhase { PhysicsStep, Frame, EndOfFrame }
+internal enum TickPhase { Frame, EndOfFrame }
 
 /// <summary>What a routine waits for before its next step.</summary>
 public readonly struct Wait
@@ -19,7 +19,6 @@ public readonly struct Wait
 
     public static Wait Frame => new(TickPhase.Frame);
     public static Wait EndOfFrame => new(TickPhase.EndOfFrame);
-    public static Wait PhysicsStep => new(TickPhase.PhysicsStep);
 
     internal TickPhase Phase { get; }
     internal IEnumerator<Wait>? Nested { get; }
@@ -37,6 +36,4 @@ public readonly struct Wait
     public static Wait For(IEnumerator<Wait> routine) => new(TickPhase.Frame, nested: routine);
 
     public static Wait For(Task task) => Until(() => task.IsCompleted);
-
-    public static Wait For(Tween tween) => Until(() => !tween.IsRunning);
 }

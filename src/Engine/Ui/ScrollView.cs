@@ -12,12 +12,8 @@ public sealed class ScrollView : Behaviour, IDragHandler, IWheelHandler
     [Authored] public UiRect Content { get; set; } = null!;
     [Authored] public bool IsHorizontal { get; set; }
 
-    /// <summary>Stops at the content's ends.</summary>
-    [Authored] public bool IsBounded { get; set; } = true;
-
     [Authored] public Signal DragBegan { get; } = new();
     [Authored] public Signal DragEnded { get; } = new();
-    [Authored] public Signal Scrolled { get; } = new();
 
     public bool IsDragged { get; private set; }
 
@@ -26,14 +22,14 @@ public sealed class ScrollView : Behaviour, IDragHandler, IWheelHandler
 
     public UiRect Viewport => (UiRect)Transform;
 
-    /// <summary>How far the content's left or top edge has moved out of the viewport.</summary>
+    /// <summary>How far the content's left or top edge has moved out of the viewport; it stops at the content's ends.</summary>
     public float Offset
     {
         get => Along(Content.LocalPosition.XY + StartOf(Content.Area) - StartOf(Viewport.Area));
-        set => Content.AnchoredPosition += Outward * ((IsBounded ? Math.Clamp(value, 0f, Range) : value) - Offset);
+        set => Content.AnchoredPosition += Outward * (Math.Clamp(value, 0f, Range) - Offset);
     }
 
-    /// <summary>The largest <see cref="Offset"/> of a bounded view.</summary>
+    /// <summary>The largest <see cref="Offset"/>.</summary>
     public float Range => MathF.Max(0f, IsHorizontal ? Content.Size.X - Viewport.Size.X : Content.Size.Y - Viewport.Size.Y);
 
     private Vector2 Outward => IsHorizontal ? -Vector2.UnitX : Vector2.UnitY;
@@ -68,8 +64,7 @@ public sealed class ScrollView : Behaviour, IDragHandler, IWheelHandler
 
         var moved = MathF.Abs(Offset - _lastOffset) > 0.01f;
         _lastOffset = Offset;
-        if (moved) Scrolled.Raise();
-        else if (!IsDragged) Velocity = 0f;
+        if (!moved && !IsDragged) Velocity = 0f;
     }
 
     private static Vector2 StartOf(Rect area) => new(area.Min.X, area.Max.Y);

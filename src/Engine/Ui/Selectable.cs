@@ -6,12 +6,6 @@ public readonly record struct StateColors(Color Normal, Color Hovered, Color Pre
     public static StateColors Plain => new(Color.White, Color.White, Color.White, Color.White, Color.White);
 }
 
-/// <summary>The control that has the keyboard.</summary>
-public static class Focus
-{
-    public static Selectable? Selected { get => field is { IsRunning: true } ? field : null; set; }
-}
-
 /// <summary>A control that can be hovered, pressed and given the focus.</summary>
 public abstract class Selectable : Behaviour
 {

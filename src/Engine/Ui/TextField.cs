@@ -18,7 +18,6 @@ public sealed class TextField : Selectable
 
     [Authored] public bool IsMasked { get; set; }
     [Authored] public int MaxLength { get; set; } = 40;
-    [Authored] public Signal<string> Changed { get; } = new();
 
     public string Text
     {
@@ -56,10 +55,8 @@ public sealed class TextField : Selectable
 
     private void Edit(string text, int caret)
     {
-        var isNew = text != _text;
         (_text, _caret) = (text, caret);
         Label.Text = IsMasked ? new string(MaskLetter, text.Length) : text;
         Placeholder?.Enabled = text.Length == 0;
-        if (isNew) Changed.Raise(text);
     }
 }

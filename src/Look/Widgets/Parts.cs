@@ -8,6 +8,8 @@ public static class Parts
     /// <summary>A corner radius that makes any box a pill or a circle.</summary>
     public const float Round = 1000f;
 
+    private const float HeartSize = 72f;
+
     public static UiRect Node(this Component parent, string name) => UiRect.Create(name, parent.Transform).Fill();
 
     /// <summary>The root of a panel: unseen and deaf to input until it is shown, when it rises by <paramref name="rise"/>.</summary>
@@ -77,9 +79,9 @@ public static class Parts
     }
 
     /// <summary>A centred row of full hearts, each lying on an empty one that shows when it is switched off.</summary>
-    public static Image[] Hearts(this Component parent, int count, float size = 72f) =>
+    public static Image[] Hearts(this Component parent, int count) =>
     [
-        .. Enumerable.Range(0, count).Select(i => parent.Picture(Icons.Heart, Palette.Glass).Center(size, size, (i - (count - 1) / 2f) * size * 1.15f)
+        .. Enumerable.Range(0, count).Select(i => parent.Picture(Icons.Heart, Palette.Glass).Center(HeartSize, HeartSize, (i - (count - 1) / 2f) * HeartSize * 1.15f)
             .Picture(Icons.Heart, Palette.Coral).Named($"Heart {i}")),
     ];
 }

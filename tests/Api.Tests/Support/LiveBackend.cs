@@ -56,6 +56,7 @@ internal sealed class LiveBackend : IDisposable
         }
     }
 
+    /// <summary>A clock that always reads the same moment.</summary>
     private sealed class StoppedClock : TimeProvider
     {
         public override DateTimeOffset GetUtcNow() => new(2026, 5, 13, 12, 0, 0, TimeSpan.Zero);

@@ -2,6 +2,7 @@ namespace Vantro.Engine.Tests;
 
 public sealed class Body2DTests
 {
+    /// <summary>What moves a body in a test.</summary>
     public enum Drive { Velocity, Tween, Parent }
 
     [Theory]

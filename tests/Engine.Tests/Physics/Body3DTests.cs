@@ -97,9 +97,9 @@ public sealed class Body3DTests
         Assert.True(Physics3D.Raycast(ray, out hit, layers: Layers.All.Without(3)) && hit.Collider == wall);
         Assert.False(Physics3D.Raycast(ray, out _, 4f));
         Assert.False(Physics3D.Raycast(new Ray(Vector3.Zero, Vector3.Back), out _));
-        Assert.False(Physics3D.Linecast(Vector3.Zero, Vector3.Zero, out _));
+        Assert.False(Physics3D.Raycast(new Ray(Vector3.Zero, Vector3.Zero), out _, 0f));
         ball.Transform.Position = Vector3.Up * 9f;
-        Assert.True(Physics3D.Linecast(Vector3.Zero, Vector3.Forward * 20f, out hit) && hit.Collider == wall);
+        Assert.True(Physics3D.Raycast(new Ray(Vector3.Zero, Vector3.Forward), out hit, 20f) && hit.Collider == wall);
     }
 
     [Theory]

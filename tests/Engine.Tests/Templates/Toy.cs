@@ -34,7 +34,9 @@ internal sealed class Toy : Behaviour
         return root;
     });
 
+    /// <summary>An authored record that refers to an object of the template.</summary>
     internal sealed record Prize([property: Authored] SceneObject Holder, [property: Authored] int Points);
 
+    /// <summary>An authored value that refers to a transform of the template.</summary>
     internal readonly record struct Socket([property: Authored] Transform? Bone);
 }

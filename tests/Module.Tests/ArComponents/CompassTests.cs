@@ -76,6 +76,7 @@ public sealed class CompassTests
     public void Another_backend_is_asked_for_the_points_on_the_site_beside_its_api(string api, string points) =>
         Assert.Equal(points, ModuleAddresses.Beside(api, "https://probe.example/").PointList);
 
+    /// <summary>A location service that stands at one place.</summary>
     private sealed record FixedLocation(LocationFix Last) : ILocationService
     {
         public void Start(float desiredAccuracy) { }

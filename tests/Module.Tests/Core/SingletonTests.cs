@@ -32,7 +32,9 @@ public sealed class SingletonTests
         Assert.Same(copies[2], Assert.Single(copies, copy => copy.IsLive()));
     }
 
+    /// <summary>A scene singleton.</summary>
     private sealed class Plain : SingletonBehavior<Plain>;
 
+    /// <summary>A singleton that outlives scene loads.</summary>
     private sealed class Kept : PersistentObjects<Kept>;
 }

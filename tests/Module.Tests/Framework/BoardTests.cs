@@ -101,7 +101,7 @@ public sealed class BoardTests
         return session;
     }
 
-    // The game is played for a special reward, and its board fails the first times that it is asked for.
+    /// <summary>A backend whose game is played for a special reward, and whose board fails the first times that it is asked for.</summary>
     private sealed class SpecialBoardThatFails(int times) : IWebTransport
     {
         private readonly LockstepTransport _real = new();
@@ -117,6 +117,7 @@ public sealed class BoardTests
         }
     }
 
+    /// <summary>The real backend, except for one address, which gets a reply of the test's own.</summary>
     private sealed class CannedReply(string urlPart, string body) : IWebTransport
     {
         private readonly LockstepTransport _real = new();

@@ -75,16 +75,19 @@ public sealed class GameFrameTests
         return frame;
     }
 
+    /// <summary>A game's dispatcher.</summary>
     private sealed class Hub : BaseDispatcher<Hub, float>
     {
         public override GameType? GameType => Module.Framework.Registry.GameType.Archer;
     }
 
+    /// <summary>A game's manager, with or without a dispatcher.</summary>
     private sealed class Manager(bool hasDispatcher) : BaseGameManager<Manager>
     {
         protected override BaseDispatcher<float>? CreateDispatcher() => hasDispatcher ? Hub.Instance : null;
     }
 
+    /// <summary>A countdown that writes down its steps.</summary>
     private sealed class Timer : BaseTimeController
     {
         public List<int> Steps { get; } = [];

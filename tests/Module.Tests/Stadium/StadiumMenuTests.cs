@@ -95,6 +95,7 @@ public sealed class StadiumMenuTests
         Assert.Empty(session.Errors);
     }
 
+    /// <summary>The real backend, whose replies from one address are changed while it is on.</summary>
     private sealed class Meddler(string path, Func<WebResponse, WebResponse> change) : IWebTransport
     {
         private readonly LockstepTransport _network = new();

@@ -4,19 +4,6 @@ using Vantro.StandIns.Backend;
 
 namespace Vantro.Playtest.Driving;
 
-/// <summary>Something that looks on while a session runs.</summary>
-public interface IWatcher
-{
-    /// <summary>Runs one tick of the game.</summary>
-    void Tick() => GameLoop.Tick();
-
-    /// <summary>A screen has settled, or a play has begun, and lasts until the next call; null for the way between them.</summary>
-    void Enter(string? screen) { }
-
-    /// <summary>This moment is worth a picture.</summary>
-    void Note(string moment) { }
-}
-
 /// <summary>A bot could not go on.</summary>
 public sealed class StuckException(string message) : Exception(message);
 
@@ -86,5 +73,6 @@ public sealed class Session : IDisposable
         if (exception is not null) Exceptions.Add(exception);
     }
 
+    /// <summary>A watcher that only ticks.</summary>
     private sealed class Nobody : IWatcher;
 }

@@ -74,6 +74,7 @@ public sealed class RoruVediruTour() : GameTour(GameType.RoruVediru)
 
         private static float OffTheBoards(float place, float limit) => MathF.Abs(Maths.Wrap(place - limit, 4f * limit) - 2f * limit) - limit;
 
+        /// <summary>What the bot sees of its own player and the ball, on the pitch's plane.</summary>
         private readonly record struct View(Vector2 Own, Vector3 Facing, Vector2 Ball, Vector2 Roll)
         {
             public (Vector2 Place, Vector2 Roll) BallAfter(float seconds)

@@ -64,6 +64,7 @@ internal sealed class ScoreAudit : IWatcher
         foreach (var plays in _ended.GroupBy(play => play.Manager)) plays.Last().SawPopUp |= plays.Key.IsEndingPlay;
     }
 
+    /// <summary>A play that ended with a score, and whether the error pop-up came up while its score was on its way.</summary>
     private sealed record Ending(BaseGameManager Manager, float Score)
     {
         public bool SawPopUp { get; set; }

@@ -4,11 +4,10 @@ namespace Vantro.Engine.Physics;
 public sealed class CharacterCapsule : CapsuleShape
 {
     private const int MaxSlides = 4;
-
-    [Authored] public float StepHeight { get; set; } = 0.3f;
+    private const float StepHeight = 0.3f;
 
     /// <summary>In degrees; anything steeper is a wall.</summary>
-    [Authored] public float SlopeLimit { get; set; } = 45f;
+    private const float SlopeLimit = 45f;
 
     /// <summary>Whether the last move ended on something below.</summary>
     public bool IsGrounded { get; private set; }

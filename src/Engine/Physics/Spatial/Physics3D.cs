@@ -24,9 +24,6 @@ public static class Physics3D
         return hit.Collider is not null;
     }
 
-    public static bool Linecast(Vector3 start, Vector3 end, out RayHit hit, Layers? layers = null) =>
-        Raycast(new Ray(start, end - start), out hit, Vector3.Distance(start, end), layers);
-
     internal static void Step()
     {
         foreach (var collider in Colliders)

@@ -40,6 +40,7 @@ internal static class ShapeTests
         return met;
     }
 
+    /// <summary>A shape where it stands, seen from a nearby origin and grown by a margin.</summary>
     private readonly struct Placed : ISupportMappable
     {
         private readonly Collider3D _shape;

@@ -21,6 +21,7 @@ public static class ReplyReader
     public static APIResult<T> ReadEnvelope<T>(string text) =>
         (string.IsNullOrWhiteSpace(text) ? null : Read<APIResult<T>>(text)) ?? APIResult<T>.Failure("The reply is empty");
 
+    /// <summary>Makes a <see cref="RowList{TList, TRow}"/> for every list or array of rows.</summary>
     private sealed class RowListFactory : JsonConverterFactory
     {
         public override bool CanConvert(Type typeToConvert) => RowTypeOf(typeToConvert) is { IsClass: true };
@@ -32,6 +33,7 @@ public static class ReplyReader
             type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>) ? type.GenericTypeArguments[0] : type.GetElementType();
     }
 
+    /// <summary>Reads a list of rows and leaves out the null ones.</summary>
     private sealed class RowList<TList, TRow> : JsonConverter<TList> where TList : IList<TRow>
     {
         public override TList Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)

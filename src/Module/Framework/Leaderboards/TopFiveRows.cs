@@ -1,25 +1,5 @@
 namespace Vantro.Module.Framework.Leaderboards;
 
-/// <summary>A row of a top-five board.</summary>
-public sealed class TopFiveItem : Behaviour
-{
-    [Authored] internal RichText _userName = null!;
-    [Authored] internal RichText _score = null!;
-    [Authored] internal RichText _rank = null!;
-
-    private Image? _background;
-
-    public Image Background => _background ??= Require<Image>();
-
-    public void SetData(string userName, int score, int rank, Sprite background)
-    {
-        (_userName.Text, _score.Text, Background.Sprite) = (userName, score.FormatWithDots(), background);
-        Medal.Show(_rank, rank, rank.FormatWithDots());
-    }
-
-    public void SetData(string userName, float score, int rank, Sprite background) => SetData(userName, (int)score, rank, background);
-}
-
 /// <summary>The rows and the footer that the three kinds of top-five board have in common.</summary>
 public sealed class TopFiveRows
 {

@@ -46,6 +46,16 @@ public abstract partial class BaseGameManager<T> : BaseGameManager where T : Bas
     /// <summary>Brings the game's dispatcher into being, so that it is in the registry before any panel looks for it.</summary>
     protected virtual BaseDispatcher<float>? CreateDispatcher() => null;
 
+    /// <summary>Logs an error when the game's dispatcher has no type or another game's; nothing else follows.</summary>
+    protected void CheckDispatcherType()
+    {
+        var dispatcherType = CreateDispatcher()?.GameType;
+        if (dispatcherType == gameType) return;
+
+        Log.Error("EventDispatcher GameType is not matching with GameManager GameType."
+            + $" EventDispatcher GameType: {dispatcherType}, GameManager GameType: {gameType}");
+    }
+
     protected override void OnCreated() => CreateDispatcher();
 
     protected override void OnStart() => Settle().Forget();

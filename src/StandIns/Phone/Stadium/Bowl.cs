@@ -87,11 +87,13 @@ internal static class Bowl
         return [.. edges.Select((edge, i) => new Section(edge, edges[(i + 1) % edges.Count]))];
     }
 
+    /// <summary>A point at the foot of the stands, and the way out of the pitch from it.</summary>
     private readonly record struct Edge(Vector3 Point, Vector3 Outward)
     {
         public Vector3 At(Vector2 profile) => Point + Outward * profile.X + Vector3.Up * profile.Y;
     }
 
+    /// <summary>The stand between two edges.</summary>
     private readonly record struct Section(Edge From, Edge To)
     {
         public bool HoldsSeat => From.Point.Z < 0f && MathF.Max(MathF.Abs(From.Point.X), MathF.Abs(To.Point.X)) <= Neighbours.Reach;

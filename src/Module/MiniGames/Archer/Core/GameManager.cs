@@ -26,11 +26,7 @@ public sealed class GameManager : BaseGameManager<GameManager>
 
     public void PlayTargetImpactVfx(Vector3 targetPosition)
     {
-        if (!_targetImpactVfx.IsLive()) return;
-
-        _targetImpactVfx.Transform.Position = targetPosition;
-        _targetImpactVfx.Stop();
-        _targetImpactVfx.Play();
+        if (_targetImpactVfx.IsLive()) _targetImpactVfx.PlayAt(targetPosition);
     }
 
     public void SetDustBlowing(bool isBlowing)
@@ -47,14 +43,7 @@ public sealed class GameManager : BaseGameManager<GameManager>
         _loadedAt = Clock.Time;
     }
 
-    protected override void OnEnabled()
-    {
-        var dispatcherType = EventDispatcher.Instance.GameType;
-        if (dispatcherType == gameType) return;
-
-        Log.Error("EventDispatcher GameType is not matching with GameManager GameType."
-            + $" EventDispatcher GameType: {dispatcherType}, GameManager GameType: {gameType}");
-    }
+    protected override void OnEnabled() => CheckDispatcherType();
 
     protected override void OnPlayGame()
     {

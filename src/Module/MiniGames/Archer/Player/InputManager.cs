@@ -1,12 +1,11 @@
 namespace MiniGames.Archer.Player;
 
 /// <summary>Turns the primary touch into the game's touch events while a play runs.</summary>
-public sealed class InputManager : SingletonBehavior<InputManager>
+public sealed class InputManager : TouchInputManager<InputManager>
 {
     public float touchSpeedX;
     public float touchSpeedY;
 
-    private MiniGamesInputActions playerInput = null!;
     private Vector2 _firstTouchPosition;
     private Vector2 _movingTouchPosition;
     private bool _isTouching;
@@ -20,7 +19,7 @@ public sealed class InputManager : SingletonBehavior<InputManager>
     /// <summary>How far the finger has moved up since this was last asked.</summary>
     public float GetYDirection() => touchSpeedY = Step(_movingTouchPosition.Y - _firstTouchPosition.Y, ref previousTouchPosition.Y);
 
-    public void OnPointerDown()
+    public override void OnPointerDown()
     {
         if (!GameManager.Instance.isPlay) return;
 
@@ -28,7 +27,7 @@ public sealed class InputManager : SingletonBehavior<InputManager>
         EventDispatcher.Instance.OnTouchStartEvent(_firstTouchPosition);
     }
 
-    public void OnPointerDrag(Vector2 position)
+    public override void OnPointerDrag(Vector2 position)
     {
         if (!GameManager.Instance.isPlay) return;
 
@@ -36,7 +35,7 @@ public sealed class InputManager : SingletonBehavior<InputManager>
         EventDispatcher.Instance.OnTouchDragEvent(position);
     }
 
-    public void OnPointerUp()
+    public override void OnPointerUp()
     {
         if (!GameManager.Instance.isPlay) return;
 
@@ -45,17 +44,6 @@ public sealed class InputManager : SingletonBehavior<InputManager>
         touchSpeedX = touchSpeedY = 0f;
         EventDispatcher.Instance.OnTouchEndEvent();
     }
-
-    protected override void OnEnabled()
-    {
-        playerInput = new MiniGamesInputActions();
-        playerInput.Enable();
-        ListenWhileEnabled(playerInput.Player.TouchContact.Started, OnPointerDown);
-        ListenWhileEnabled(playerInput.Player.TouchContact.Canceled, OnPointerUp);
-        ListenWhileEnabled(playerInput.Player.TouchPosition.Performed, OnPointerDrag);
-    }
-
-    protected override void OnDisabled() => playerInput.Disable();
 
     protected override void OnFrame()
     {

@@ -23,25 +23,11 @@ public sealed class GameManager : BaseGameManager<GameManager>
 
     public Button GetReturnMainMenuButton() => _mainMenuButton;
 
-    public void PlayCoinCollectedVfx(Vector3 position)
-    {
-        if (CoinCollectVfx is not { } burst) return;
-
-        burst.Transform.Position = position;
-        burst.Stop();
-        burst.Play();
-    }
+    public void PlayCoinCollectedVfx(Vector3 position) => CoinCollectVfx?.PlayAt(position);
 
     protected override BaseDispatcher<float> CreateDispatcher() => EventDispatcher.Instance;
 
-    protected override void OnEnabled()
-    {
-        var dispatcherType = EventDispatcher.Instance.GameType;
-        if (dispatcherType == gameType) return;
-
-        Log.Error("EventDispatcher GameType is not matching with GameManager GameType."
-            + $" EventDispatcher GameType: {dispatcherType}, GameManager GameType: {gameType}");
-    }
+    protected override void OnEnabled() => CheckDispatcherType();
 
     protected override void OnPlayGame()
     {

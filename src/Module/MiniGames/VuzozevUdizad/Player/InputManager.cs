@@ -1,9 +1,8 @@
 namespace Game.MiniGames.VuzozevUdizad.Player;
 
 /// <summary>Turns one touch, at its release, into at most one swipe.</summary>
-public sealed class InputManager : SingletonBehavior<InputManager>
+public sealed class InputManager : TouchInputManager<InputManager>
 {
-    private MiniGamesInputActions playerInput = null!;
     private float _horizontalSwipeStartPos, _horizontalSwipeEndPos, _verticalSwipeStartPos, _verticalSwipeEndPos;
 
     private static float ShortestSwipe => OlmpyicRunnerData.Instance.TouchSensivityTolerance * Screen.Width;
@@ -12,32 +11,21 @@ public sealed class InputManager : SingletonBehavior<InputManager>
     private bool IsHorizontalSwiping => MathF.Abs(Travel.X) > ShortestSwipe;
     private bool IsVerticalSwiping => MathF.Abs(Travel.Y) > ShortestSwipe;
 
-    public void OnPointerDown()
+    public override void OnPointerDown()
     {
         Log.Warning("on pointer down working");
         var position = playerInput.Player.TouchPosition.Value;
         (_horizontalSwipeStartPos, _verticalSwipeStartPos) = (position.X, position.Y);
     }
 
-    public void OnPointerDrag(Vector2 position) => (_horizontalSwipeEndPos, _verticalSwipeEndPos) = (position.X, position.Y);
+    public override void OnPointerDrag(Vector2 position) => (_horizontalSwipeEndPos, _verticalSwipeEndPos) = (position.X, position.Y);
 
-    public void OnPointerUp()
+    public override void OnPointerUp()
     {
         OnPointerDrag(playerInput.Player.TouchPosition.Value);
         if (IsHorizontalSwiping || IsVerticalSwiping) Swipe(Travel);
         _horizontalSwipeStartPos = _horizontalSwipeEndPos = _verticalSwipeStartPos = _verticalSwipeEndPos = 0f;
     }
-
-    protected override void OnEnabled()
-    {
-        playerInput = new MiniGamesInputActions();
-        playerInput.Enable();
-        ListenWhileEnabled(playerInput.Player.TouchContact.Started, OnPointerDown);
-        ListenWhileEnabled(playerInput.Player.TouchContact.Canceled, OnPointerUp);
-        ListenWhileEnabled(playerInput.Player.TouchPosition.Performed, OnPointerDrag);
-    }
-
-    protected override void OnDisabled() => playerInput.Disable();
 
     private static void Swipe(Vector2 travel)
     {
