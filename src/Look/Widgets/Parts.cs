@@ -49,8 +49,16 @@ public static class Parts
         top.Transform.Euler = new Vector3(0f, 0f, 180f);
     }
 
-    /// <summary>A pill for read-outs that lie over a game's picture.</summary>
-    public static Image Pill(this Component parent) => parent.Box(Palette.Glass, Round).Named("Pill");
+    /// <summary>A pill for read-outs that lie over a game's picture. Its rim is the round buttons' own, so that it shows on dark art too.</summary>
+    public static Image Pill(this Component parent)
+    {
+        var pill = parent.Box(Palette.Glass, Round).Named("Pill");
+        pill.Rim();
+        return pill;
+    }
+
+    /// <summary>The faint rim of the round things that lie on glass.</summary>
+    internal static Image Rim(this Component glass) => glass.Outline(Palette.Ink.WithAlpha(0.14f), Round, 3f);
 
     public static Image Picture(this Component parent, Sprite? sprite, Color? tint = null) =>
         parent.Node("Picture").Object.Add(new Image { Sprite = sprite, Color = tint ?? Color.White, KeepsAspect = true });
