@@ -12,4 +12,7 @@ public static class SharedArt
     public static Sprite Confetti => Folder["confetti"];
     public static Sprite Disc => Folder["disc"];
     public static Sprite Ring => Folder["ring"];
+
+    /// <summary>Clear at the top and solid at the bottom.</summary>
+    public static Sprite Fade => Folder["fade"];
 }

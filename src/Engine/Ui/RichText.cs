@@ -6,7 +6,7 @@ public enum HorizontalAlignment { Left, Center, Right }
 /// <summary>Where things sit up a rectangle.</summary>
 public enum VerticalAlignment { Bottom, Middle, Top }
 
-/// <summary>A label. It shrinks rather than leave its rectangle; a rectangle without size sets no limit. Outside a canvas it is 3D text.</summary>
+/// <summary>A label. It shrinks rather than leave its rectangle, down to its smallest size; a rectangle without size sets no limit. Outside a canvas it is 3D text.</summary>
 public sealed class RichText : Graphic
 {
     private readonly TextLayout _layout = new();
@@ -18,6 +18,9 @@ public sealed class RichText : Graphic
     [Authored] public VerticalAlignment VerticalAlignment { get; set; } = VerticalAlignment.Middle;
     [Authored] public bool Wraps { get; set; }
 
+    /// <summary>The size below which a line that does not wrap stops shrinking and is cut short with an ellipsis; 0 sets no limit.</summary>
+    [Authored] public float SmallestSize { get; set; }
+
     /// <summary>Reads &lt;color=…&gt; tags. Off unless asked for, so that a text from outside is shown as it stands.</summary>
     [Authored] public bool ReadsTags { get; set; }
 
@@ -27,7 +30,7 @@ public sealed class RichText : Graphic
     /// <summary>The size that the text takes as it is drawn.</summary>
     public Vector2 TextSize => Layout.Size;
 
-    private TextLayout Layout => _layout.For(new TextRequest(Text, Font, FontSize, Rect.Size, Wraps, ReadsTags));
+    private TextLayout Layout => _layout.For(new TextRequest(Text, Font, FontSize, Rect.Size, Wraps, ReadsTags, SmallestSize));
 
     /// <summary>Where a place between two letters of a one-line text lies, in the label's own space.</summary>
     internal float CaretX(int index) => LineStart(Layout.Size.X) + Layout.OffsetOf(index);

@@ -3,16 +3,17 @@ using System.Runtime.InteropServices;
 namespace Vantro.Engine.Ui;
 
 /// <summary>Everything that decides where a label's letters go.</summary>
-internal readonly record struct TextRequest(string Text, Font Font, float FontSize, Vector2 Room, bool Wraps, bool ReadsTags);
+internal readonly record struct TextRequest(string Text, Font Font, float FontSize, Vector2 Room, bool Wraps, bool ReadsTags, float SmallestSize = 0f);
 
 /// <summary>A letter, its colour when a tag gave it one, and its place in units of the font size.</summary>
 internal record struct Letter(char Char, Color? Color, int Line = 0, float Offset = 0f);
 
-/// <summary>Breaks a text into lines and shrinks it until it fits. The result is kept until the request changes.</summary>
+/// <summary>Breaks a text into lines and shrinks it until it fits, or cuts a line short at its smallest size. The result is kept until the request changes.</summary>
 internal sealed class TextLayout
 {
     public const float LineHeight = 1.22f;
     private const int MaxShrinks = 32;
+    private const char Ellipsis = '\u2026';
 
     private TextRequest _request;
 
@@ -34,10 +35,26 @@ internal sealed class TextLayout
             BreakLines();
         }
 
+        if (FontSize < request.SmallestSize && request is { Wraps: false, Room.X: > 0f }) CutShort();
         return this;
     }
 
     public float OffsetOf(int index) => index < Letters.Count ? Letters[index].Offset * FontSize : Size.X;
+
+    /// <summary>Keeps the smallest size and ends the line with an ellipsis where the room ends.</summary>
+    private void CutShort()
+    {
+        FontSize = _request.SmallestSize;
+        var room = _request.Room.X / FontSize - Typefaces.Width(Ellipsis, _request.Font);
+        var (kept, width) = (0, 0f);
+        while (kept < Letters.Count && Letters[kept].Char != '\n' && (width += Typefaces.Width(Letters[kept].Char, _request.Font)) <= room) kept++;
+        while (kept > 0 && char.IsWhiteSpace(Letters[kept - 1].Char)) kept--;
+
+        var color = kept > 0 ? Letters[kept - 1].Color : null;
+        Letters.RemoveRange(kept, Letters.Count - kept);
+        Letters.Add(new Letter(Ellipsis, color));
+        BreakLines();
+    }
 
     // The space above the first line and below the last may hang over the edge.
     private float Overflow() => MathF.Max(

@@ -37,7 +37,7 @@ public static class Buttons
     public static Button IconButton(this Component parent, string name, Sprite icon)
     {
         var button = parent.BareButton(name, out var face).Center(IconSize, IconSize);
-        face.Box(Palette.Glass, Parts.Round).Outline(Palette.Ink.WithAlpha(0.14f), Parts.Round, 3f);
+        face.Box(Palette.Glass, Parts.Round).Rim();
         return button.Tinting(face.Picture(icon, Palette.Ink).Fill(24f, 24f));
     }
 

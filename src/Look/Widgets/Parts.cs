@@ -42,8 +42,25 @@ public static class Parts
     public static Image Scrim(this Component parent, float opacity = 0.7f) =>
         parent.Node("Scrim").Fill(0f, -200f).Object.Add(new Image { Color = Palette.Night.WithAlpha(opacity), CatchesPointer = true });
 
-    /// <summary>A pill for read-outs that lie over a game's picture.</summary>
-    public static Image Pill(this Component parent) => parent.Box(Palette.Glass, Round).Named("Pill");
+    /// <summary>Lets what scrolls under the top and bottom edges of a list fade into the colour behind it, rather than be cut.</summary>
+    public static void FadeEdges(this Component list, Color behind, float depth = 96f)
+    {
+        var size = ((UiRect)list.Transform).Size.X;
+        list.Node("Fade Out").Object.Add(new Image { Sprite = SharedArt.Fade, Color = behind }).Bottom(0f, size, depth);
+        var top = list.Node("Fade In").Object.Add(new Image { Sprite = SharedArt.Fade, Color = behind }).Top(0f, size, depth);
+        top.Transform.Euler = new Vector3(0f, 0f, 180f);
+    }
+
+    /// <summary>A pill for read-outs that lie over a game's picture. Its rim is the round buttons' own, so that it shows on dark art too.</summary>
+    public static Image Pill(this Component parent)
+    {
+        var pill = parent.Box(Palette.Glass, Round).Named("Pill");
+        pill.Rim();
+        return pill;
+    }
+
+    /// <summary>The faint rim of the round things that lie on glass.</summary>
+    internal static Image Rim(this Component glass) => glass.Outline(Palette.Ink.WithAlpha(0.14f), Round, 3f);
 
     public static Image Picture(this Component parent, Sprite? sprite, Color? tint = null) =>
         parent.Node("Picture").Object.Add(new Image { Sprite = sprite, Color = tint ?? Color.White, KeepsAspect = true });

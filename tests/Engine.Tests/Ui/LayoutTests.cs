@@ -33,6 +33,21 @@ public sealed class LayoutTests
         Assert.InRange(label.TextSize.Y, wraps ? 120f : 10f, wraps ? 214f : 60f);
     }
 
+    [Theory]
+    [InlineData("Şule Nur Yıldırımoğlu Karagöz", true)]
+    [InlineData("İpek", false)]
+    public void A_line_shrinks_no_further_than_its_smallest_size_and_is_cut_short_instead(string name, bool isCut)
+    {
+        using var run = new TestRun();
+        var screen = Canvas.CreateOnScreen("Ui");
+        var plain = Box(screen, 0f, 0f, 300f, 64f).With(new RichText { Text = name, FontSize = 42f });
+        var floored = Box(screen, 0f, 0f, 300f, 64f).With(new RichText { Text = name, FontSize = 42f, SmallestSize = 34f });
+
+        Assert.InRange(floored.TextSize.X, isCut ? 200f : 0f, 300f);
+        Assert.Equal(isCut ? 34f * 1.22f : plain.TextSize.Y, floored.TextSize.Y, 0.01f);
+        Assert.Equal(!isCut, plain.TextSize == floored.TextSize);
+    }
+
     [Fact]
     public void Colour_tags_take_no_room_and_are_read_only_when_asked_for()
     {

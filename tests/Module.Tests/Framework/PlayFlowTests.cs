@@ -114,6 +114,21 @@ public sealed class PlayFlowTests : IDisposable
     }
 
     [Fact]
+    public void A_tap_that_lands_as_the_end_panel_rises_starts_nothing_and_one_a_moment_later_plays_again()
+    {
+        Open();
+        Begin(score: 3);
+        _session.WaitUntilShown<BaseEndGamePanel>();
+
+        _session.Click(Sight.Shown<Button>("TEKRAR OYNA")!.ScreenPosition());
+        _session.Pass(0.3f);
+        Assert.Equal((false, 4), (Manager.isPlay, Held.RightsLeft));
+
+        _session.StartPlay(Game, "TEKRAR OYNA");
+        Assert.Equal(3, Held.RightsLeft);
+    }
+
+    [Fact]
     public void A_game_opened_in_its_first_second_stays_open_and_plays_also_after_the_scene_was_reloaded()
     {
         Open();

@@ -16,11 +16,14 @@ internal static class BoardParts
         };
     }
 
-    /// <summary>Fills a row with a rank on a disc, a name and a score.</summary>
-    public static (RichText Rank, RichText Name, RichText Score) RowTexts(Component row, TextStyle scoreStyle, float scoreWidth) => (
-        row.Box(Palette.Night, Parts.Round).Left(28f, 76f, 76f).Label("", TextStyle.Strong.Sized(36f)).Fill(8f),
-        row.Label("", TextStyle.Heading.Sized(42f), HorizontalAlignment.Left).Left(132f, 656f - scoreWidth, 64f),
-        row.Label("", scoreStyle, HorizontalAlignment.Right).Right(36f, scoreWidth, 64f));
+    /// <summary>Fills a row with a rank on a disc, a name and a score. A long name shrinks a little, and is then cut short.</summary>
+    public static (RichText Rank, RichText Name, RichText Score) RowTexts(Component row, TextStyle scoreStyle, float scoreWidth)
+    {
+        var rank = row.Box(Palette.Night, Parts.Round).Left(28f, 76f, 76f).Label("", TextStyle.Strong.Sized(36f)).Fill(8f);
+        var name = row.Label("", TextStyle.Heading.Sized(42f), HorizontalAlignment.Left).Left(132f, 656f - scoreWidth, 64f);
+        name.SmallestSize = 34f;
+        return (rank, name, row.Label("", scoreStyle, HorizontalAlignment.Right).Right(36f, scoreWidth, 64f));
+    }
 
     /// <summary>Divides a dark bar into equal tabs, each with a plate that is clear until something tints it.</summary>
     public static Button[] Tabs(Image bar, params string[] titles)

@@ -25,6 +25,7 @@ public static class EndPanelLayout
         var (boardTop, boardHeight) = frame.Footroom is null ? (410f, 880f) : (270f, 730f);
         TopFiveLayout.Build(card.Node("Board").Top(boardTop, 840f, boardHeight), board);
         panel.OnShow.Bind(board.Show);
+        panel._shield = panel.Node("Shield").Object.Add(new Image { Color = Color.Clear, CatchesPointer = true }).Off().Object;
         return card;
     }
 }

@@ -4,6 +4,7 @@ namespace Vantro.Module.Framework.Layouts;
 internal static class LeaderboardLayout
 {
     private const float Width = 960f;
+    private const float FadeDepth = 56f;
 
     public static LeaderboardPanel Build(UiRect screen, GameType type)
     {
@@ -13,8 +14,10 @@ internal static class LeaderboardLayout
         panel.Label("Sıralama", TextStyle.Title).Top(56f, 640f, Buttons.IconSize);
         panel.Picture(Icons.Trophy, Palette.Gold).TopRight(66f, 74f, 76f, 76f);
 
-        var area = panel.Node("Board").Top(452f, Width, 1468f);
-        (panel._itemRoot, panel._status) = (area.ScrollList("Rows", spacing: 14f, padding: 16f).Content, BoardParts.Status(area));
+        // The list's padding is as deep as its faded edges, so that the first and the last row are seen whole.
+        var area = panel.Node("Board").Top(440f, Width, 1480f);
+        (panel._itemRoot, panel._status) = (area.ScrollList("Rows", spacing: 14f, padding: FadeDepth).Content, BoardParts.Status(area));
+        area.FadeEdges(Palette.Night, FadeDepth);
         (panel._itemReference, panel._emptyReference) = (Template.Build(Row), Template.Build(Gap));
         panel._noScoresText = area.Label("Henüz skor yok.\nİlk sıra seni bekliyor!", TextStyle.Body.In(Palette.Mist)).Center(800f, 140f, y: 160f).Off().Object;
         AddTabs(panel);

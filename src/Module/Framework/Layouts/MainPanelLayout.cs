@@ -36,12 +36,12 @@ public static class MainPanelLayout
         return (stage, card);
     }
 
-    /// <summary>A captioned number on a main panel's card; gives the number's label.</summary>
+    /// <summary>A captioned number on a main panel's card; gives the number's label, which shows a dash until it is first written.</summary>
     public static RichText StatTile(this Image card, string caption, float x, float width = 408f)
     {
         var tile = card.Box(Palette.Night.WithAlpha(0.6f), 40f).Top(216f, width, 176f, x);
         tile.Label(caption, TextStyle.Caption).Top(20f, width - 40f, 48f);
-        return tile.Label("0", TextStyle.Score).Named(caption).Bottom(20f, width - 40f, 88f);
+        return tile.Label("–", TextStyle.Score).Named(caption).Bottom(20f, width - 40f, 88f);
     }
 
     /// <summary>The pill in the top right corner that shows the play rights; gives their label, whose parent is the pill.</summary>

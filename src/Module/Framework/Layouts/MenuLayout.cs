@@ -61,6 +61,7 @@ public static class MenuLayout
         button.IsInteractable = false;
         var placeholder = face.Box(Palette.Raised, Corner);
         placeholder.Picture(Icons.Star, Palette.Panel).Center(160f, 160f, y: 50f);
+        var fetching = placeholder.Spinner(200f).Nudged(0f, 50f).Off();
         var (listed, bundled) = (face.Picture(null, Color.Clear), face.Picture(null).Off());
 
         // The strip is the foot of a plate as large as the tile, so that it has the tile's own corners.
@@ -69,7 +70,7 @@ public static class MenuLayout
         return button.Tinting(listed).Object.Add(new MainGameButton
         {
             buttonTmp = face.Label("", TextStyle.Title.Sized(44f)).Bottom(20f, TileSize.X - 48f, 64f),
-            _tile = listed.Object.Add(new RemotePicture { _placeholder = placeholder.Object }),
+            _tile = listed.Object.Add(new RemotePicture { _placeholder = placeholder.Object, _loading = fetching.Object }),
             _image = bundled,
             _loading = button.Spinner().Nudged(0f, 50f).Off().Object,
         });

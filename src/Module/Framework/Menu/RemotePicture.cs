@@ -1,11 +1,12 @@
 namespace Vantro.Module.Framework.Menu;
 
-/// <summary>Fades a picture from the backend in on its image. A placeholder shows until then, and for good if the fetch fails.</summary>
+/// <summary>Fades a picture from the backend in on its image. A placeholder shows until then, and for good if the fetch fails; a spinner only while it runs.</summary>
 public sealed class RemotePicture : Behaviour
 {
     private const float FadeSeconds = 0.15f;
 
     [Authored] internal SceneObject? _placeholder;
+    [Authored] internal SceneObject? _loading;
 
     public void Load(string? url)
     {
@@ -15,7 +16,16 @@ public sealed class RemotePicture : Behaviour
     private async Task Fetch(string url)
     {
         var image = Require<Image>();
-        image.Sprite = (await AssetAPI.GetImageIcon(url).For(this)).ToSprite();
+        _loading.SetActivate(true);
+        try
+        {
+            image.Sprite = (await AssetAPI.GetImageIcon(url).For(this)).ToSprite();
+        }
+        finally
+        {
+            _loading.SetActivate(false);
+        }
+
         image.TweenColor(Color.White, FadeSeconds).Then(() => _placeholder.SetActivate(false));
     }
 }

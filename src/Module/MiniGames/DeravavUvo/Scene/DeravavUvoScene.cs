@@ -21,7 +21,7 @@ public static class DeravavUvoScene
         AddRows(screen.Node("Rows").Top(262f, 960f, 520f));
         AddTable(screen.Picture(Art["cabinet"]).Top(900f, 940f, 540f));
         AddTurnControls(screen);
-        AddRules(screen.Box(Palette.Glass, 44f).Bottom(40f, 984f, 214f));
+        AddRules(screen.Box(Palette.Glass, 44f).Bottom(20f, 984f, 236f));
 
         DicePanels.AddInfo(screen);
         DicePanels.AddJoker(screen);
@@ -84,7 +84,8 @@ public static class DeravavUvoScene
 
     private static void AddRules(Image card)
     {
-        card.Label("İki zara da tıkla, puan topla, pas deyip sakla. 101'e ilk ulaşan kazanır.", TextStyle.Strong.Sized(36f)).Wrapped().Top(20f, 900f, 96f);
-        card.Label("Tek 1 turu, çift 1 toplamı siler. Öbür çiftler joker verir.", TextStyle.Caption.In(Palette.Ink)).Bottom(28f, 920f, 56f);
+        card.Label("Zarları durdur, puan topla, pas deyip sakla.\n101'e ilk ulaşan kazanır.", TextStyle.Strong.Sized(36f)).Top(14f, 900f, 90f);
+        card.Label("Tek 1 turu, çift 1 toplamı siler. Öbür çiftler joker verir.", TextStyle.Caption.In(Palette.Ink)).Top(110f, 920f, 48f);
+        card.Label("Fare: iki ışıklı zara da tıkla, PAS ile puanını al", TextStyle.Caption).Bottom(16f, 920f, 48f);
     }
 }

@@ -27,7 +27,7 @@ internal static class AccountPanels
         form.BareButton("Change Mode", out var link).Center(840f, 84f).Calls(panel.ShowLoginOrRegister);
         panel._changePanel = link.Label("", TextStyle.Body);
         panel._changePanel.ReadsTags = true;
-        card.Label("Tab: next field · Enter: press the framed button", TextStyle.Caption).Bottom(48f, 840f, 48f);
+        card.Label("Tab: sonraki alan · Enter: çerçeveli düğmeye bas", TextStyle.Caption).Bottom(48f, 840f, 48f);
         return panel;
 
         TextField Field(string placeholder, bool masked = false) => form.TextField(placeholder, masked).Center(840f, 116f);
