@@ -19,7 +19,10 @@ public sealed class SimulatedPhone : Behaviour, IDeviceCamera
         _lens = root.Child("Lens")
             .Add(new Camera { Order = -100, Layers = Layers.Only(Layers.Backdrop), FieldOfView = IDeviceCamera.FieldOfView, Near = 0.1f }).Off();
         _hint = Canvas.CreateOnScreen("Controls Hint", root, HintOrder).Off();
-        _hint.Pill().Top(74f, 660f, 76f).Label("Sağ tuşla bak · oklarla yürü", TextStyle.Strong.Sized(33f));
+        // Darker than the usual glass, since a room's lines and edges run behind it.
+        var pill = _hint.Pill();
+        pill.Color = Palette.Night.WithAlpha(0.82f);
+        pill.Top(64f, 680f, 112f).Label("Sağ tuşla bak · oklarla yürü\nTıkla: dokun · tekerlek: yakınlaştır", TextStyle.Strong.Sized(30f));
     }
 
     internal Hand Hand { get; } = new();
