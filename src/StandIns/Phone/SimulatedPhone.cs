@@ -22,7 +22,7 @@ public sealed class SimulatedPhone : Behaviour, IDeviceCamera
         // Darker than the usual glass, since a room's lines and edges run behind it.
         var pill = _hint.Pill();
         pill.Color = Palette.Night.WithAlpha(0.82f);
-        pill.Top(64f, 680f, 112f).Label("Sağ tuşla bak · oklarla yürü\nTıkla: dokun · tekerlek: yakınlaştır", TextStyle.Strong.Sized(30f));
+        pill.Top(52f, 680f, 104f).Label("Sağ tuşla bak · oklarla yürü\nTıkla: dokun · tekerlek: yakınlaştır", TextStyle.Strong.Sized(30f));
     }
 
     internal Hand Hand { get; } = new();
