@@ -19,10 +19,11 @@ public sealed class SimulatedPhone : Behaviour, IDeviceCamera
         _lens = root.Child("Lens")
             .Add(new Camera { Order = -100, Layers = Layers.Only(Layers.Backdrop), FieldOfView = IDeviceCamera.FieldOfView, Near = 0.1f }).Off();
         _hint = Canvas.CreateOnScreen("Controls Hint", root, HintOrder).Off();
+
         // Darker than the usual glass, since a room's lines and edges run behind it.
         var pill = _hint.Pill();
         pill.Color = Palette.Night.WithAlpha(0.82f);
-        pill.Top(52f, 680f, 104f).Label("Sağ tuşla bak · oklarla yürü\nTıkla: dokun · tekerlek: yakınlaştır", TextStyle.Strong.Sized(30f));
+        pill.Top(52f, 680f, 104f).Label("Sağ tuşla bak · oklarla yürü\nTıkla: dokun · tekerlek: kıstır", TextStyle.Strong.Sized(30f));
     }
 
     internal Hand Hand { get; } = new();
