@@ -20,7 +20,11 @@ public sealed class SimulatedPhone : Behaviour, IDeviceCamera
         _lens = root.Child("Lens")
             .Add(new Camera { Order = -100, Layers = Layers.Only(Layers.Backdrop), FieldOfView = IDeviceCamera.FieldOfView, Near = 0.1f }).Off();
         _hint = Canvas.CreateOnScreen("Controls Hint", root, HintOrder).Off();
-        _hintText = _hint.Pill().Top(74f, 660f, 76f).Label("", TextStyle.Strong.Sized(33f));
+
+        // Darker than the usual glass, since a room's lines and edges run behind it.
+        var pill = _hint.Pill();
+        pill.Color = Palette.Night.WithAlpha(0.82f);
+        _hintText = pill.Top(52f, 680f, 104f).Label("", TextStyle.Strong.Sized(30f));
     }
 
     internal Hand Hand { get; } = new();
@@ -87,7 +91,7 @@ public sealed class SimulatedPhone : Behaviour, IDeviceCamera
         foreach (var (place, scenery) in _scenery) scenery.SetActive(place == shown);
         _lens.Object.SetActive(shown is not null);
         _hint.Object.SetActive(shown is not null);
-        _hintText.Text = shown is { IsWalkable: false } ? "Sağ tuşla bak" : "Sağ tuşla bak · oklarla yürü";
+        _hintText.Text = (shown is { IsWalkable: false } ? "Sağ tuşla bak" : "Sağ tuşla bak · oklarla yürü") + "\nTıkla: dokun · tekerlek: kıstır";
     }
 
     private SceneObject Build(Place place)

@@ -28,17 +28,27 @@ internal static class ServiceScenes
 
     public static void BuildAssets()
     {
-        DeveloperScenes.Page("Assets", "");
+        DeveloperScenes.Page("Assets", "A picture from the backend's file server, and a model from a bundle beside the program.");
         var world = new SceneObject("World");
-        world.Daylight(Palette.Night, Palette.Raised, new Vector3(0.4f, -0.7f, 0.6f), new Vector2(20f, 60f));
-        world.Model("Floor", MeshBuilder.Make(mesh => mesh.Ring(0f, 3f, Color.Hex(0x1DB978), sides: 40)));
+        world.Daylight(Palette.Panel, Palette.Raised, new Vector3(0.4f, -0.7f, 0.6f), new Vector2(20f, 60f));
+        world.Model("Podium", Props.Podium()).Transform.LocalScale = new Vector3(2f);
+        world.WorldText("Bundle", 0.2f, Palette.Mist, new Vector3(0f, -0.02f, -1.75f)).Transform.LocalEuler = Vector3.Right * 20f;
 
-        var poster = world.Model("Poster", MeshBuilder.Make(mesh => mesh.Picture(2f, 1.87f, Color.White)), new Vector3(0f, 2.8f, 1f), new Material { IsLit = false, Blending = Blending.SeeThrough });
+        // It waits in the panel's colour, so that no blank sheet stands there while the picture is on its way.
+        var board = world.Child("Board", new Vector3(0f, 2.95f, 1.2f));
+        board.Model("Frame", MeshBuilder.Make(mesh => mesh.At(0f, 0f, 0.06f).Box(2.2f, 2.07f, 0.08f, Palette.Night)));
+        var poster = board.Model("Poster", MeshBuilder.Make(mesh => mesh.Picture(2f, 1.87f, Color.White)), material: new Material { IsLit = false, Blending = Blending.SeeThrough, Color = Palette.Raised });
         var backend = DataAssets.Load<HttpClientOptions>(HttpClientOptions.ProductionPath)!;
         poster.Object.Add(new ImageManager { imageUrl = backend.BaseUrl + "/files/tile_zarovo.png", sendsToken = true });
+        var spinner = board.Sprite(new Sprite(Icons.Spinner.Texture) { PixelsPerUnit = Icons.Spinner.Size.Y / 0.6f }, new Vector2(0f, 0f));
+        spinner.Transform.LocalPosition = Vector3.Back * 0.02f;
+        spinner.Color = Palette.Lime;
+        spinner.Object.Add(new Spin { DegreesPerSecond = new Vector3(0f, 0f, -320f) });
+        board.Add(new WhileLoading(poster, spinner.Object));
+        board.WorldText("File server", 0.2f, Palette.Mist, new Vector3(0f, -1.24f, 0f));
         world.Add(new LoadAssetBundle { streamingAssetsFolder = ShipTestBundle() });
 
-        var camera = world.Child("Camera", new Vector3(0f, 2.6f, -6f));
+        var camera = world.Child("Camera", new Vector3(0f, 2.6f, -6.8f));
         camera.Add<Camera>();
         camera.Add(new Sway { Move = Vector3.Right * 2f, Period = 9f });
         camera.Add(new LookAt(world.Child("Middle", Vector3.Up * 1.6f).Transform));
@@ -56,5 +66,18 @@ internal static class ServiceScenes
         var folder = Directory.CreateDirectory(DataFolder.PathOf("StreamingAssets")).FullName;
         Files.WriteWhole(Path.Combine(folder, "modeltest"), Bundle.Pack(model));
         return folder;
+    }
+
+    /// <summary>Keeps the spinner turning until the picture has come, then shows the picture in its own colours.</summary>
+    private sealed class WhileLoading(MeshView picture, SceneObject spinner) : Behaviour
+    {
+        protected override void OnFrame()
+        {
+            if (picture.Material.Texture is null) return;
+
+            picture.Material.Color = Color.White;
+            spinner.SetActive(false);
+            Enabled = false;
+        }
     }
 }

@@ -14,6 +14,10 @@ internal static class Neighbours
     public static readonly Color[] Skins = [Color.Hex(0xF0BE96), Color.Hex(0xD9A074), Color.Hex(0xA8704A)];
     public static readonly Color[] Hairs = [Color.Hex(0x2B1D16), Color.Hex(0x54341E), Color.Hex(0x15151C), Color.Hex(0xB98A44)];
 
+    // Apart from the steps' navy, so that legs never read as posts that run into the stand.
+    private static readonly Color[] Trousers = [Color.Hex(0x4F74B8), Color.Hex(0x262A3B), Color.Hex(0x9C8A66)];
+    private static readonly Color[] Shoes = [Palette.Ink, Palette.Night, Color.Hex(0x5A3A24)];
+
     private static readonly Vector2 Step = (Bowl.UpperTier.Back - Bowl.UpperTier.Front) / Rows;
 
     public static void Build(SceneObject root)
@@ -34,7 +38,7 @@ internal static class Neighbours
     }
 
     /// <summary>Someone standing on the origin and facing +z.</summary>
-    public static void Person(this MeshBuilder mesh, Color shirt, Color legs, Color skin, Color hair, bool cheers)
+    public static void Person(this MeshBuilder mesh, Color shirt, Color legs, Color skin, Color hair, bool cheers, Color? shoes = null)
     {
         mesh.Scaled(1f, 1f, 0.62f).Lathe(6, shirt, (0.19f, 0.8f), (0.25f, 1.32f), (0.07f, 1.45f));
         mesh.At(0f, 1.55f, 0.02f).Sphere(0.13f, skin, 5).At(0f, 0.035f, -0.03f).Sphere(0.13f, hair, 6);
@@ -42,7 +46,7 @@ internal static class Neighbours
         {
             mesh.At(side * 0.2f, 1.32f, 0f).Turned(10f, 0f, side * (cheers ? -16f : -165f))
                 .Lathe(4, shirt, (0.08f, 0f), (0.06f, 0.3f)).Lathe(4, skin, (0.06f, 0.3f), (0.035f, 0.57f));
-            mesh.At(side * 0.1f, 0f, 0f).Lathe(4, legs, (0.07f, 0f), (0.11f, 0.82f));
+            mesh.At(side * 0.1f, 0f, 0f).Lathe(4, legs, (0.07f, 0.06f), (0.11f, 0.82f)).At(0f, 0.04f, 0.04f).Box(0.13f, 0.08f, 0.24f, shoes ?? Palette.Night);
         }
     }
 
@@ -75,7 +79,7 @@ internal static class Neighbours
             }
 
             var (spot, cheers) = (mesh.At(x, row * Step.Y, -(row + 0.5f) * Step.X).Turned(0f, random.Between(-20f, 20f), 0f), random.Chance(0.35f));
-            spot.Person(random.Pick(Crowd.Home), Color.Hex(0x3D5C96), random.Pick(Skins), random.Pick(Hairs), cheers);
+            spot.Person(random.Pick(Crowd.Home), random.Pick(Trousers), random.Pick(Skins), random.Pick(Hairs), cheers, random.Pick(Shoes));
             for (var stripe = 0; cheers && stripe < 5; stripe++)
             {
                 var color = stripe % 2 == 0 ? Crowd.Home[0] : Palette.Gold;

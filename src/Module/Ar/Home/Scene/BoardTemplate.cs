@@ -5,6 +5,9 @@ namespace AR_Home.Scripts.Scene;
 /// <summary>The board: a small pitch with a screen hovering over it. It is built one unit wide, and read from its -z side.</summary>
 internal static class BoardTemplate
 {
+    /// <summary>The height of the statistics page, on which the board opens.</summary>
+    public const float OpeningSheetHeight = 1090f;
+
     /// <summary>The height of the screen's lower edge over the pitch.</summary>
     private const float Gap = 0.1f;
     private const float PivotHeight = 0.65f;
@@ -58,12 +61,12 @@ internal static class BoardTemplate
         mesh.At(0f, 0f, Thickness + 0.003f).Turned(90f, 0f, 0f).Ring(0f, 0.11f, BoardArt.Crimson).Ring(0.11f, 0.13f, Palette.Gold);
     }
 
+    /// <summary>The outline of the page that opens first, so that the user sees where the board will stand before going on.</summary>
     private static SceneObject ReferenceBox(SceneObject pages)
     {
-        var frame = Canvas.CreateInWorld("TV Reference Box", pages, new Vector2(1000f, 562f), 1f);
-        frame.LocalPosition = Vector3.Up * 0.5f;
-        frame.Box(Palette.Sky.WithAlpha(0.22f), 24f).Outline(Palette.Sky, 24f, 12f);
-        frame.Box(Palette.Sky, 6f).Bottom(-60f, 60f, 60f).Box(Palette.Sky, Parts.Round).Bottom(-16f, 320f, 20f);
+        var frame = Canvas.CreateInWorld("TV Reference Box", pages, new Vector2(1000f, OpeningSheetHeight), 1f);
+        frame.LocalPosition = Vector3.Up * (Gap + OpeningSheetHeight / 2000f);
+        frame.Box(Palette.Sky.WithAlpha(0.22f), 44f).Outline(Palette.Sky, 44f, 12f);
         frame.Pill().Center(860f, 170f).Label("Pano bu çerçevede açılır.\nTelevizyonunla hizalı mı?", TextStyle.Heading);
         return frame.Object;
     }

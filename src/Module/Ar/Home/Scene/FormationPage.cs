@@ -32,7 +32,7 @@ internal static class FormationPage
             {
                 var gap = MathF.Min(190f, 610f / count);
                 var player = holder.Picture(BoardArt.Named(row == 0 ? "glove" : "shirt")).Center(104f, 104f, (i - (count - 1) / 2f) * gap, row * 208f - 296f);
-                player.Label("", TextStyle.Strong).Shadowed().Bottom(-52f, gap - 20f, 52f);
+                player.Label("", TextStyle.Strong).Outlined().Bottom(-52f, gap - 20f, 52f);
             }
         }
 

@@ -8,7 +8,7 @@ internal static class StatisticsPage
 {
     public static void Build(SceneObject page, ARStatisticsHandler handler)
     {
-        var sheet = page.Sheet(1090f);
+        var sheet = page.Sheet(BoardTemplate.OpeningSheetHeight);
         var (content, spinner, row) = (sheet.Node("Content").Off(), sheet.Spinner(), Template.Build(Row));
 
         // On the controller's object, so that the refresh goes on while another page shows.
