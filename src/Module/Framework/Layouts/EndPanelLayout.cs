@@ -19,13 +19,17 @@ public static class EndPanelLayout
         frame.Screen.HiddenPanel("End Panel").Object.Add(panel).gameType = board.gameType = frame.Type;
         if (frame.Footroom is null) panel.Scrim();
 
-        var card = frame.Footroom is { } footroom ? panel.Card().Bottom(footroom, 944f, 1200f) : panel.Card().Center(944f, 1700f);
+        var card = OnCard(panel.Card());
         panel._scoreText = card.Label("Skor: 0", TextStyle.Hero.Sized(112f)).Named("Final Score").Top(48f, 840f, 140f);
         panel._highScoreText = card.Label("En iyi: 0", TextStyle.Heading.In(Palette.Gold)).Top(190f, 840f, 60f);
         var (boardTop, boardHeight) = frame.Footroom is null ? (410f, 880f) : (270f, 730f);
         TopFiveLayout.Build(card.Node("Board").Top(boardTop, 840f, boardHeight), board);
         panel.OnShow.Bind(board.Show);
-        panel._shield = panel.Node("Shield").Object.Add(new Image { Color = Color.Clear, CatchesPointer = true }).Off().Object;
+
+        // Over the card only, since a scene that keeps the foot of the screen must be reachable at once.
+        panel._shield = OnCard(panel.Node("Shield").Object.Add(new Image { Color = Color.Clear, CatchesPointer = true })).Off().Object;
         return card;
+
+        Image OnCard(Image image) => frame.Footroom is { } footroom ? image.Bottom(footroom, 944f, 1200f) : image.Center(944f, 1700f);
     }
 }
