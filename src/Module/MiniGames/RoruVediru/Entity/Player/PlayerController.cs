@@ -16,7 +16,7 @@ public sealed class PlayerController : BaseController
 
     protected override void OnFrame()
     {
-        // The key goes through the button, so that its cool-down holds for the key as well.
+        // The key goes through the button, so that it is off whenever the button is.
         if (Input.WasPressed(Input.Jump) && GameManager.Instance.isPlay) _moveButton.OnPointerDown(Vector2.Zero);
         else if (Input.WasReleased(Input.Jump)) _moveButton.OnPointerUp(Vector2.Zero);
         base.OnFrame();
