@@ -32,6 +32,25 @@ public sealed class MoverTests
     }
 
     [Fact]
+    public void The_space_bar_runs_while_it_is_held_and_only_in_play()
+    {
+        using var match = new Match();
+        InputQueue.Press(Key.Space);
+        match.Session.Pass(0.1f);
+        Assert.False(match.Player.isRotating);
+
+        InputQueue.Release(Key.Space);
+        match.Session.Pass(0.05f);
+        Assert.True(match.Player.isRotating);
+
+        match.Goal(forPlayer: true);
+        InputQueue.Press(Key.Space);
+        match.Session.Pass(0.1f);
+        Assert.True(match.Player.isRotating);
+        InputQueue.Release(Key.Space);
+    }
+
+    [Fact]
     public void The_opponent_gets_behind_a_resting_ball_and_scores()
     {
         using var match = new Match(isStaged: false);

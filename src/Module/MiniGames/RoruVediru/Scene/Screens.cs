@@ -9,7 +9,7 @@ internal static class Screens
     public static MainPanel AddMain(GameFrame frame)
     {
         var panel = new MainPanel();
-        var stage = frame.AddMainPanel(panel, new Instructions("Ok topa dönünce koş, üst kaleye golü at.", "Fare: KOŞ düğmesini basılı tut"));
+        var stage = frame.AddMainPanel(panel, new Instructions("Ok topa dönünce koş, üst kaleye golü at.", "Fare: KOŞ düğmesini basılı tut · Klavye: boşluk"));
         AddRival(stage, Movers.Home, new Vector2(-250f, -90f), facing: -66f);
         AddRival(stage, Movers.Away, new Vector2(250f, 130f), facing: 114f);
 
