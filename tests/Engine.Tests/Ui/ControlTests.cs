@@ -35,6 +35,29 @@ public sealed class ControlTests
     }
 
     [Fact]
+    public void A_key_presses_and_clicks_its_button_only_where_a_finger_could_reach_it()
+    {
+        using var run = new TestRun();
+        var canvas = Canvas.CreateOnScreen("Ui");
+        var button = Box(canvas, 0f, 0f, 200f, 100f).With(new Button());
+        var (presses, clicks) = (new Presses(), 0);
+        button.Object.Add(presses);
+        button.Object.Add(new KeyShortcut { Key = Key.Space });
+        button.Clicked.Add(() => clicks++);
+
+        InputQueue.Press(Key.Space);
+        run.Tick(2);
+        Assert.Equal((1, 0, 1), (presses.Downs, presses.Ups, clicks));
+        InputQueue.Release(Key.Space);
+        run.Tick(2);
+        Assert.Equal(1, presses.Ups);
+
+        Box(Canvas.CreateOnScreen("Cover", sortOrder: 1), 0f, 0f, 900f, 900f);
+        run.Press(Key.Space);
+        Assert.Equal((1, 1, 1), (presses.Downs, presses.Ups, clicks));
+    }
+
+    [Fact]
     public void A_scroll_view_follows_drag_and_wheel_within_its_ends_and_a_drag_is_no_click()
     {
         using var run = new TestRun();
@@ -91,5 +114,16 @@ public sealed class ControlTests
         run.Tick(2);
         InputQueue.Release(Key.MouseLeft);
         run.Tick();
+    }
+
+    /// <summary>Counts what a press handler hears.</summary>
+    private sealed class Presses : Behaviour, IPressHandler
+    {
+        public int Downs { get; private set; }
+        public int Ups { get; private set; }
+
+        public void OnPointerDown(Vector2 position) => Downs++;
+
+        public void OnPointerUp(Vector2 position) => Ups++;
     }
 }

@@ -32,7 +32,7 @@ public sealed class MoverTests
     }
 
     [Fact]
-    public void The_space_bar_runs_while_it_is_held_and_only_in_play()
+    public void The_space_bar_runs_while_it_is_held_and_not_in_a_goal_pause()
     {
         using var match = new Match();
         InputQueue.Press(Key.Space);
@@ -43,10 +43,12 @@ public sealed class MoverTests
         match.Session.Pass(0.05f);
         Assert.True(match.Player.isRotating);
 
+        // As with the button under a finger, the goal's pause holds him where he stands.
         match.Goal(forPlayer: true);
+        var standing = match.Player.Transform.Position;
         InputQueue.Press(Key.Space);
-        match.Session.Pass(0.1f);
-        Assert.True(match.Player.isRotating);
+        match.Session.Pass(0.3f);
+        Assert.Equal(standing, match.Player.Transform.Position);
         InputQueue.Release(Key.Space);
     }
 

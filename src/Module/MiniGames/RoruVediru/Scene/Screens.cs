@@ -35,6 +35,7 @@ internal static class Screens
 
         var banner = GoalBanner.AddTo(panel);
         panel._goalAnimation = banner.Animation;
+        run.Add(new KeyShortcut { Key = Input.Jump });
         return (run.Add<ButtonEvents>(), banner);
     }
 

@@ -1,6 +1,6 @@
 namespace Game.MiniGames.VuzeRazo.Player;
 
-/// <summary>Turns the three lane buttons, and the arrow keys that stand for them, into swings.</summary>
+/// <summary>Turns the three lane buttons into swings.</summary>
 public sealed class InputManager : Behaviour
 {
     [Authored] internal Button _leftMoveButton = null!;
@@ -15,13 +15,6 @@ public sealed class InputManager : Behaviour
         Wire(_leftMoveButton, PositionType.Left, _leftHitAreaBorder);
         Wire(_midMoveButton, PositionType.Middle, _midHitAreaBorder);
         Wire(_rightMoveButton, PositionType.Right, _rightHitAreaBorder);
-    }
-
-    protected override void OnFrame()
-    {
-        if (Input.WasPressed(Key.Left)) _leftMoveButton.Click();
-        if (Input.WasPressed(Key.Up) || Input.WasPressed(Key.Down)) _midMoveButton.Click();
-        if (Input.WasPressed(Key.Right)) _rightMoveButton.Click();
     }
 
     private void Wire(Button button, PositionType lane, HitAreaBorder zone) =>

@@ -23,9 +23,9 @@ internal static class Screens
         panel._playerSwingRacketDisplayImage.FillFrom = FillFrom.Clockwise;
         panel.Object.Add(new InputManager
         {
-            _leftMoveButton = LaneButton(panel, "SOL", -340f),
-            _midMoveButton = LaneButton(panel, "ORTA", 0f),
-            _rightMoveButton = LaneButton(panel, "SAĞ", 340f),
+            _leftMoveButton = LaneButton(panel, "SOL", -340f, Key.Left),
+            _midMoveButton = LaneButton(panel, "ORTA", 0f, Key.Up, Key.Down),
+            _rightMoveButton = LaneButton(panel, "SAĞ", 340f, Key.Right),
             _leftHitAreaBorder = zones[(int)PositionType.Left],
             _midHitAreaBorder = zones[(int)PositionType.Middle],
             _rightHitAreaBorder = zones[(int)PositionType.Right],
@@ -33,10 +33,11 @@ internal static class Screens
         frame.AddEndPanel(new GameOverPanel());
     }
 
-    private static Button LaneButton(GamePanel panel, string text, float x)
+    private static Button LaneButton(GamePanel panel, string text, float x, params Key[] keys)
     {
         var button = panel.TextButton(text, Palette.Raised, TextStyle.Title).Bottom(48f, 320f, 200f, x);
         button.Object.Tag = Audio.SilentButtonTag;
+        foreach (var key in keys) button.Object.Add(new KeyShortcut { Key = key });
         return button;
     }
 
