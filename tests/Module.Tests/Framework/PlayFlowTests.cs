@@ -113,6 +113,26 @@ public sealed class PlayFlowTests : IDisposable
         Assert.False(Manager.isPlay);
     }
 
+    [Theory]
+    [InlineData("can-enter-game")]
+    [InlineData("/enter-game")]
+    public void A_restart_refused_after_its_exit_ends_that_play_on_the_main_panel_with_the_warning(string refused)
+    {
+        Open();
+        _session.StartPlay(Game);
+        _session.Pass(0.3f);
+        _network.Break(refused, Fault.Dropped, times: 1);
+
+        _session.Click("Restart");
+        _session.WaitUntilShown<BaseMainPanel>();
+        Assert.True(Sight.Reads(WarningUI.GENERIC_WARNING));
+        _session.Pass(4f);
+
+        Assert.False(Manager.isPlay || Held.IsEntered);
+        Assert.Empty(Held.Scores);
+        _session.StartPlay(Game);
+    }
+
     [Fact]
     public void A_tap_that_lands_as_the_end_panel_rises_starts_nothing_and_one_a_moment_later_plays_again()
     {

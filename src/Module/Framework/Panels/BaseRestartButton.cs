@@ -76,11 +76,33 @@ public sealed class BaseRestartButton : Behaviour
             return false;
         }
 
-        if (await GameAPI.CanEnterGame(id).For(this) is not { error: false, data: { } answer }) return await Refuse(dispatcher);
-        if (answer.can_enter && (await GameAPI.EnterGame(id).For(this)).error) return await Refuse(dispatcher);
+        if (await Reenter(id)) return true;
+        if (_buttonIsInGame) LeaveExitedPlay(dispatcher);
+        return false;
+    }
+
+    // Warns of its own refusal; the caller decides what becomes of the play.
+    private async Task<bool> Reenter(int id)
+    {
+        if (await GameAPI.CanEnterGame(id).For(this) is not { error: false, data: { } answer }) return Refused();
+        if (answer.can_enter && (await GameAPI.EnterGame(id).For(this)).error) return Refused();
 
         await GameAPI.RefreshGameStatus(id).For(this);
-        return answer.can_enter || await Refuse(dispatcher, Refusal.CheckYourRights);
+        return answer.can_enter || Refused(Refusal.CheckYourRights);
+    }
+
+    private static bool Refused(string warning = WarningUI.GENERIC_WARNING)
+    {
+        Refusal.Warn(warning);
+        return false;
+    }
+
+    // The backend no longer holds the play that was exited for this restart, so it cannot go on: its score would
+    // find no entry to land in. The player is taken to the main panel, where the warning is read.
+    private static void LeaveExitedPlay(BaseDispatcher<float> dispatcher)
+    {
+        dispatcher.OnGameResumeEvent();
+        dispatcher.OnReturnToMainMenuEvent();
     }
 
     // Only an interrupted play goes on after the warning; behind the end panel there is none.
