@@ -20,6 +20,22 @@ public sealed class ServiceTests
     }
 
     [Fact]
+    public void A_visit_whose_end_falls_in_the_cooldown_keeps_its_start_and_ends_at_the_next_request()
+    {
+        using var run = new TestRun();
+        Analytics.StartCountDown(SceneType.AR_Scene);
+        run.Pass(1f);
+        Analytics.EndCountDown(SceneType.AR_Scene);
+        run.Pass(2f);
+        Analytics.EndCountDown(SceneType.AR_Scene);
+        run.Pass(0.1f);
+
+        var events = File.ReadLines(DataFolder.PathOf(AnalyticsService.FileName)).Select(line => System.Text.Json.JsonDocument.Parse(line).RootElement).ToList();
+        Assert.Equal([Analytics.STADIUM_STARTED, Analytics.STADIUM_ENDED], events.Select(e => e.GetProperty("name").GetString()));
+        Assert.Equal(3f, events[1].GetProperty("parameters").GetProperty(Analytics.END_DESCRIPTION).GetSingle(), 0.05f);
+    }
+
+    [Fact]
     public void A_button_clicks_once_in_every_visit_and_not_at_volume_zero()
     {
         using var session = new Session();

@@ -47,9 +47,13 @@ public static class Analytics
 
     public static void EndCountDown(SceneType sceneType)
     {
-        if (!StartTimes.Remove(sceneType, out var startTime)) return;
+        if (!StartTimes.ContainsKey(sceneType)) return;
 
-        Request(nameof(EndCountDown), () => SendEndEvent(Events[sceneType].End, startTime)).Forget();
+        // The start is taken only by an end that is sent, so an end dropped by the cooldown leaves the visit open.
+        Request(nameof(EndCountDown), () =>
+        {
+            if (StartTimes.Remove(sceneType, out var startTime)) SendEndEvent(Events[sceneType].End, startTime);
+        }).Forget();
     }
 
     public static void Reset()
