@@ -38,7 +38,7 @@ public sealed class MatchTests
     }
 
     [Fact]
-    public void Pickups_come_every_fifth_second_and_neither_they_nor_a_bonus_pass_into_the_next_match()
+    public void Pickups_come_every_fifth_second_and_stay_in_their_match_while_a_pending_bonus_goes_on_to_the_next()
     {
         using var match = new Match();
         match.Collect(match.Timer.SpawnEnergyDrink);
@@ -49,7 +49,7 @@ public sealed class MatchTests
 
         match.Session.StartPlay(GameType.RoruVediru, "Restart");
         match.Goal(forPlayer: true);
-        Assert.Equal((10, 0), (match.Manager.score, Scenes.FindAll<PowerUp>().Count));
+        Assert.Equal((25, 0), (match.Manager.score, Scenes.FindAll<PowerUp>().Count));
     }
 
     [Fact]

@@ -5,6 +5,7 @@ namespace Game.MiniGames.RoruVediru.Core;
 /// <summary>One-on-one football: a goal wins or loses points and seconds, and energy drinks raise the stake of the next one.</summary>
 public sealed class GameManager : BaseGameManager<GameManager>
 {
+    // Only a goal spends it: a bonus still pending when a match ends raises the first goal of the next.
     private int _extraScore;
 
     public void OnGoal(bool isLocal)
@@ -27,6 +28,5 @@ public sealed class GameManager : BaseGameManager<GameManager>
         base.OnStart();
         Listen(EventDispatcher.Instance.OnGoal, OnGoal);
         Listen(EventDispatcher.Instance.OnCollectEnergyDrink, OnCollectEnergyDrink);
-        Listen(EventDispatcher.Instance.OnGamePlay, () => _extraScore = 0);
     }
 }
