@@ -11,9 +11,15 @@ public static class AudioMixer
     private const float GainStep = 1f / (0.005f * AudioClip.SampleRate);
 
     private static readonly List<Voice> Voices = [];
+    private static readonly float[] GroupVolumes = [1f, 1f];
 
     /// <summary>Set by whoever pulls the stream; until then nothing is queued.</summary>
     public static bool HasOutput { get; set; }
+
+    public static float VolumeOf(AudioGroup group) => GroupVolumes[(int)group];
+
+    /// <summary>Scales every source of the group from now on, those already sounding included.</summary>
+    public static void SetVolume(AudioGroup group, float volume) => GroupVolumes[(int)group] = Maths.Clamp01(volume);
 
     public static void Mix(Span<float> output)
     {
@@ -37,7 +43,7 @@ public static class AudioMixer
     private struct Voice(AudioSource source, float[] samples, float volumeScale, bool isOneShot)
     {
         private int _position;
-        private float _gain = Maths.Clamp01(source.Volume * volumeScale);
+        private float _gain = Level(source, volumeScale);
         private bool _isReleased;
 
         public bool HasEnded { get; private set; }
@@ -46,7 +52,7 @@ public static class AudioMixer
 
         public void AddTo(Span<float> output)
         {
-            var target = _isReleased ? 0f : Maths.Clamp01(source.Volume * volumeScale);
+            var target = _isReleased ? 0f : Level(source, volumeScale);
             foreach (ref var sample in output)
             {
                 if (source.Loop && !isOneShot && samples.Length > 0) _position %= samples.Length;
@@ -57,5 +63,7 @@ public static class AudioMixer
                 sample += _gain * samples[_position++];
             }
         }
+
+        private static float Level(AudioSource source, float volumeScale) => Maths.Clamp01(source.Volume * volumeScale * VolumeOf(source.Group));
     }
 }

@@ -10,6 +10,9 @@ public sealed class AudioSource : Behaviour
     [Authored] public bool Loop { get; set; }
     [Authored] public bool PlayOnEnable { get; set; }
 
+    /// <summary>The group whose volume scales this source's <see cref="Volume"/>, also while a clip sounds.</summary>
+    public AudioGroup Group { get; set; }
+
     /// <summary>Follows the run's clock and not the sound device, so game logic reads the same with and without one.</summary>
     public bool IsPlaying => _endTime > 0 && (Loop || Clock.RealTime < _endTime);
 

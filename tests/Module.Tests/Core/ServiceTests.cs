@@ -1,3 +1,5 @@
+using Vantro.Playtest.Verbs;
+
 namespace Vantro.Module.Tests.Core;
 
 public sealed class ServiceTests
@@ -51,6 +53,24 @@ public sealed class ServiceTests
             session.Click("Close");
             session.Leave();
         }
+    }
+
+    [Theory]
+    [InlineData("Archer", false)]
+    [InlineData("DeravavUvo", false)]
+    [InlineData("RoruVediru", false)]
+    [InlineData("RovuRizar", false)]
+    [InlineData("VelmoraPlane", false)]
+    [InlineData("VevodiZera", false)]
+    [InlineData("VuzeRazo", true)]
+    [InlineData("VuzozevUdizad", false)]
+    [InlineData("ZarOvo", false)]
+    [InlineData("ZuduvovOdoduz", false)]
+    public void A_games_sounds_follow_the_effects_volume_and_its_music_the_music_volume(string tour, bool hasMusic)
+    {
+        Assert.True(FreshRun.Call(Loudest, (tour, Effects: 1f, Music: 0f)) > 0.01f, "No sound was heard at full effects volume.");
+        Assert.Equal(hasMusic, FreshRun.Call(Loudest, (tour, Effects: 0f, Music: 1f)) > 0f);
+        if (hasMusic) Assert.Equal(0f, FreshRun.Call(Loudest, (tour, Effects: 0f, Music: 0f)));
     }
 
     [Fact]
@@ -112,5 +132,30 @@ public sealed class ServiceTests
 
         Assert.InRange(loud.Max(MathF.Abs), 0.5f, 0.9f);
         Assert.True(MathF.Abs(loud[0]) < 0.01f && MathF.Abs(loud[^3]) < 0.01f);
+    }
+
+    /// <summary>Walks a tour at the given volumes and gives the loudest sample that reached the speakers.</summary>
+    private static float Loudest((string Tour, float Effects, float Music) order)
+    {
+        var listener = new Listener(order.Effects, order.Music);
+        Play.Run(order.Tour, seed: 1, watcher: listener, complain: Assert.Fail);
+        return listener.Loudest;
+    }
+
+    /// <summary>Pulls the sound of each tick, as the speakers would.</summary>
+    private sealed class Listener(float effects, float music) : IWatcher
+    {
+        private readonly float[] _tick = new float[(int)MathF.Ceiling(AudioClip.SampleRate / Clock.TargetFrameRate)];
+        private bool _isSet;
+
+        public float Loudest { get; private set; }
+
+        public void Tick()
+        {
+            if (!_isSet) (_isSet, AudioMixer.HasOutput, Audio.SfxVolume, Audio.MusicVolume) = (true, true, effects, music);
+            GameLoop.Tick();
+            AudioMixer.Mix(_tick);
+            foreach (var sample in _tick) Loudest = MathF.Max(Loudest, MathF.Abs(sample));
+        }
     }
 }

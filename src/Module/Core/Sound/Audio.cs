@@ -1,12 +1,19 @@
 namespace Vantro.Module.Core.Sound;
 
 /// <summary>Plays music, the scene-transition sound, pooled effects and button clicks at the user's stored volumes.</summary>
+/// <remarks>
+/// The stored volumes are those of the two sound groups, so every source of every scene follows them, also one that a game
+/// makes for itself, while its own volume stays a level within the group. A source is an effect unless a
+/// <see cref="GlobalAudio"/> puts it with the music.
+/// </remarks>
 public static class Audio
 {
     public const string SilentButtonTag = "IgnoreButtonVoice";
     private const int SfxSourceCount = 500;
 
-    private static readonly HashSet<AudioSource> _sfxSources = [];
+    // The service's own sources sound at their group's volume.
+    private const float FullLevel = 1f;
+
     private static AudioSource? _musicSource;
     private static AudioSource? _sceneTranslationChannel;
     private static AudioSource? _sfxTemplate;
@@ -21,7 +28,7 @@ public static class Audio
         set
         {
             GlobalLocalDatabase.MusicVolume.Value = value;
-            _musicSource?.Volume = value;
+            AudioMixer.SetVolume(AudioGroup.Music, value);
         }
     }
 
@@ -31,9 +38,7 @@ public static class Audio
         set
         {
             GlobalLocalDatabase.SFX_Volume.Value = value;
-            _sceneTranslationChannel?.Volume = value;
-            _sfxSources.RemoveWhere(source => !source.IsLive());
-            foreach (var source in _sfxSources) source.Volume = value;
+            AudioMixer.SetVolume(AudioGroup.Effects, value);
         }
     }
 
@@ -42,11 +47,14 @@ public static class Audio
     /// <summary>Readies the service; after an exit it takes up the channels that it had, so that nothing piles up.</summary>
     public static void Initialize()
     {
-        if (_initialized || !CoreManager.TryGetInstance(out var core)) return;
+        if (_initialized) return;
 
-        _musicSource = _musicSource.OrNull() ?? core.Object.Add(new AudioSource { Volume = MusicVolume, Loop = true });
-        _sceneTranslationChannel = _sceneTranslationChannel.OrNull()
-            ?? core.Object.Add(new AudioSource { Volume = SfxVolume, Clip = AudioData.Instance?.sceneTranslation });
+        AudioMixer.SetVolume(AudioGroup.Music, MusicVolume);
+        AudioMixer.SetVolume(AudioGroup.Effects, SfxVolume);
+        if (!CoreManager.TryGetInstance(out var core)) return;
+
+        _musicSource = _musicSource.OrNull() ?? core.Object.Add(new AudioSource { Loop = true, Group = AudioGroup.Music });
+        _sceneTranslationChannel = _sceneTranslationChannel.OrNull() ?? core.Object.Add(new AudioSource { Clip = AudioData.Instance?.sceneTranslation });
         if (!ObjectPooler.Holds(_sfxSourcesPoolId, _sfxTemplate)) CreateSfxPool(core.Object);
         if (AudioData.Instance is not { } data) return;
 
@@ -56,11 +64,7 @@ public static class Audio
     }
 
     /// <summary>Stops nothing, so the click of the exit button is heard to its end.</summary>
-    public static void Reset()
-    {
-        _sfxSources.Clear();
-        (_initialized, _sfxSourcesPoolId) = (false, 0);
-    }
+    public static void Reset() => (_initialized, _sfxSourcesPoolId) = (false, 0);
 
     public static void PlaySfx(AudioClip? clip)
     {
@@ -68,7 +72,7 @@ public static class Audio
 
         Initialize();
         if (ObjectPooler.GetPoolObject(_sfxSourcesPoolId, active: true).SafeComponentCast<AudioSource>(out var source))
-            _sfxSources.Add(source.PlayOnceAndDeActive(clip, SfxVolume, 0.1f));
+            source.PlayOnceAndDeActive(clip, FullLevel, 0.1f);
     }
 
     public static void PlayButton() => PlaySfx(_buttons?.GetClip());
@@ -80,11 +84,11 @@ public static class Audio
         music.TweenVolume(0f, 2f).Then(() =>
         {
             music.Clip = clip;
-            music.SmoothPlay(MusicVolume, 1f, loop: true);
+            music.SmoothPlay(FullLevel, 1f, loop: true);
         });
     }
 
-    public static void PlaySceneTranslation() => _sceneTranslationChannel?.SmoothPlay(SfxVolume, 1f, loop: false);
+    public static void PlaySceneTranslation() => _sceneTranslationChannel?.SmoothPlay(FullLevel, 1f, loop: false);
 
     public static void StopSceneTranslation() => _sceneTranslationChannel?.SmoothStop(1f).Delayed(0.1f);
 

@@ -26,8 +26,7 @@ public static class NoticeLayout
         plate.Outline(Palette.Gold, 48f, 4f);
         plate.Picture(Icons.Warning, Palette.Gold).Left(40f, 90f, 90f);
         panel.Object.Add(new AudioSource { Clip = SharedSounds.Alert });
-        var warning = panel.Object.Add(new WarningUI(plate.Label("", TextStyle.Strong.Sized(36f)).Wrapped().Right(36f, 750f, 150f)));
-        warning.OnShow.Add(() => warning.Audio.Volume = Audio.SfxVolume);
+        panel.Object.Add(new WarningUI(plate.Label("", TextStyle.Strong.Sized(36f)).Wrapped().Right(36f, 750f, 150f)));
     }
 
     private static void AddErrorPopUp(UiRect panel)

@@ -15,11 +15,6 @@ internal static class Sounds
     public static readonly AudioClip Burst = Synth.Clip(
         "Burst", new Note(Wave.Noise, 2200f, 0.3f) { SlideTo = 200f, Decay = 3f, Volume = 0.4f }, new Note(Wave.Sine, 150f, 0.2f) { SlideTo = 55f });
 
-    /// <summary>A source for one clip, on a child of its own, at the user's volume.</summary>
-    public static AudioSource Voice(this SceneObject parent, AudioClip clip)
-    {
-        var voice = parent.Child(clip.Name);
-        voice.Add<GlobalAudio>();
-        return voice.Add(new AudioSource { Clip = clip });
-    }
+    /// <summary>A source for one clip, on a child of its own.</summary>
+    public static AudioSource Voice(this SceneObject parent, AudioClip clip) => parent.Child(clip.Name).Add(new AudioSource { Clip = clip });
 }

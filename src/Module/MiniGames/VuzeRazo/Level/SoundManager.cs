@@ -1,6 +1,6 @@
 namespace MiniGames.VuzeRazo.Level;
 
-/// <summary>Plays the game's music, and its sounds over it.</summary>
+/// <summary>Plays the game's music on its source, and its sounds over it as effects.</summary>
 public sealed class SoundManager : SingletonBehavior<SoundManager>
 {
     [Authored] internal AudioSource? _audioSource;
@@ -11,17 +11,17 @@ public sealed class SoundManager : SingletonBehavior<SoundManager>
     [Authored] internal AudioClip? _playerHitRacketSfx;
     [Authored] internal AudioClip? _opponentHitRacketSfx;
 
-    public void PlayRetargetSound() => _audioSource?.PlayOneShot(_warningBeforeRetargetSoundClip);
+    public void PlayRetargetSound() => Audio.PlaySfx(_warningBeforeRetargetSoundClip);
 
-    public void PlaySnowSoundClip() => _audioSource?.PlayOneShot(_fogModeSnowEntrySoundClip);
+    public void PlaySnowSoundClip() => Audio.PlaySfx(_fogModeSnowEntrySoundClip);
 
-    public void PlayNormalModeClip() => _audioSource?.PlayOneShot(_normalModeEntrySunnyClip);
+    public void PlayNormalModeClip() => Audio.PlaySfx(_normalModeEntrySunnyClip);
 
-    public void PlayRainSoundClip() => _audioSource?.PlayOneShot(_netBounceModeEntrySoundClip);
+    public void PlayRainSoundClip() => Audio.PlaySfx(_netBounceModeEntrySoundClip);
 
-    public void PlayPlayerHitRacketClip() => _audioSource?.PlayOneShot(_playerHitRacketSfx);
+    public void PlayPlayerHitRacketClip() => Audio.PlaySfx(_playerHitRacketSfx);
 
-    public void PlayOpponentHitRacketClip() => _audioSource?.PlayOneShot(_opponentHitRacketSfx);
+    public void PlayOpponentHitRacketClip() => Audio.PlaySfx(_opponentHitRacketSfx);
 
     public void PlayBackgroundSound()
     {
@@ -32,9 +32,6 @@ public sealed class SoundManager : SingletonBehavior<SoundManager>
     {
         if (_audioSource is { IsPlaying: true }) _audioSource.Stop();
     }
-
-    // The volume is set in the menu, so it can only have changed while the game was closed.
-    protected override void OnEnabled() => _audioSource?.Volume = Audio.SfxVolume;
 
     protected override void OnStart()
     {

@@ -30,16 +30,20 @@ internal static class Sounds
     private static readonly AudioClip Ping = Knock("Ping", 1150f);
     private static readonly AudioClip Pong = Knock("Pong", 760f);
 
-    public static void AddTo(SceneObject owner) => owner.Add(new SoundManager
+    public static void AddTo(SceneObject owner)
     {
-        _audioSource = owner.Add(new AudioSource { Clip = Music, Loop = true }),
-        _warningBeforeRetargetSoundClip = Warning,
-        _normalModeEntrySunnyClip = Sun,
-        _netBounceModeEntrySoundClip = Rain,
-        _fogModeSnowEntrySoundClip = Snow,
-        _playerHitRacketSfx = Ping,
-        _opponentHitRacketSfx = Pong,
-    });
+        owner.Add(new SoundManager
+        {
+            _audioSource = owner.Add(new AudioSource { Clip = Music, Loop = true }),
+            _warningBeforeRetargetSoundClip = Warning,
+            _normalModeEntrySunnyClip = Sun,
+            _netBounceModeEntrySoundClip = Rain,
+            _fogModeSnowEntrySoundClip = Snow,
+            _playerHitRacketSfx = Ping,
+            _opponentHitRacketSfx = Pong,
+        });
+        owner.Add<GlobalAudio>();
+    }
 
     private static IEnumerable<Note> Line(Wave wave, float step, float volume, params float[] hertz) =>
         Note.Run(wave, step, step, hertz).Select(note => note with { Volume = volume });

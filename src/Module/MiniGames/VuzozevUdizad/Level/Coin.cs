@@ -10,7 +10,7 @@ public sealed class Coin : Behaviour, ITriggerListener
         // The score is taken for the upload at the lethal hit, so a coin met later in that step must not count.
         if (!manager.isPlay || !contact.Other.IsPlayer() || contact.Other.Get<PlayerController>() is null) return;
 
-        manager.GamePanel.Audio.PlayOneShot(OlmpyicRunnerData.Instance.CoinCollectSfx, Audio.SfxVolume);
+        manager.GamePanel.Audio.PlayOneShot(OlmpyicRunnerData.Instance.CoinCollectSfx);
         manager.PlayCoinCollectedVfx(Transform.Position);
         EventDispatcher.Instance.OnUpdateScoreEvent(manager.score + 1);
         Object.SetActive(false);
