@@ -92,6 +92,19 @@ public sealed class BoardTests
         Assert.Equal([false, true], Scenes.FindAll<MainGameButton>().Select(tile => tile.Button.IsInteractable));
     }
 
+    [Theory]
+    [InlineData("get-all-games", """{"data":[{"id":1,"name":"ZarOvo"},{"id":4,"name":"RoruVediru","banner_image":""}]}""", "")]
+    [InlineData("banner_", "not a picture", "RoruVediru")]
+    public void The_billboard_spins_only_while_a_banner_is_coming(string urlPart, string body, string name)
+    {
+        using var session = new Session(transport: new CannedReply(urlPart, body));
+        session.Visit("MiniGames");
+        session.Pass(1f);
+
+        var board = Scenes.Find<BillBoard>()!;
+        Assert.Equal((false, null, name), (board._loading.IsOn, board._billBoardImage.Sprite, board._gameName!.Text));
+    }
+
     private static Session Open(IWebTransport network)
     {
         var session = new Session(transport: network);

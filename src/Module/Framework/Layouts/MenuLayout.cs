@@ -49,6 +49,9 @@ public static class MenuLayout
     private static void AddBillboard(UiRect frame)
     {
         frame.Box(Palette.Panel, Corner).Fill(2f, 2f);
+
+        // What the card shows where no banner comes, under the banner's place.
+        frame.Picture(Icons.Star, Palette.Raised).Center(200f, 200f).Nudged(280f, 0f);
         var banner = frame.Picture(null, Color.Clear);
         frame.Label("HAFTANIN OYUNU", TextStyle.Title.Sized(34f).In(Palette.Lime), HorizontalAlignment.Left).Left(56f, 500f, 48f, 52f);
         var name = frame.Label("", TextStyle.Title.Sized(80f), HorizontalAlignment.Left).Shadowed().Left(56f, 500f, 100f, -24f);
