@@ -15,8 +15,8 @@ internal sealed class RunningProgram : IDisposable
     public RunningProgram(string program, Display? display, params string[] arguments)
         : this(program, display, Directory.CreateTempSubdirectory("vantro").FullName, arguments) => _ownsFolder = true;
 
-    /// <summary>Runs on a data folder that outlives the program.</summary>
-    public RunningProgram(string program, Display? display, string dataFolder, string[] arguments)
+    /// <summary>Runs on a data folder that outlives the program, with the user's token in its environment.</summary>
+    public RunningProgram(string program, Display? display, string dataFolder, string[] arguments, string token = Token)
     {
         DataFolder = dataFolder;
         var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, program + ".dll"), .. arguments.Select(text => text.Replace("$DATA", DataFolder))])
@@ -24,7 +24,7 @@ internal sealed class RunningProgram : IDisposable
             RedirectStandardInput = true,
             RedirectStandardOutput = true,
             RedirectStandardError = true,
-            Environment = { ["DISPLAY"] = display?.Name, ["WAYLAND_DISPLAY"] = null, ["SDL_AUDIO_DRIVER"] = "dummy", ["VANTRO_TOKEN"] = Token },
+            Environment = { ["DISPLAY"] = display?.Name, ["WAYLAND_DISPLAY"] = null, ["SDL_AUDIO_DRIVER"] = "dummy", ["VANTRO_TOKEN"] = token },
         };
         _process = Process.Start(start)!;
         _process.OutputDataReceived += (_, line) => Keep(Output, line.Data);

@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Vantro.Desktop.Tests;
 
 public sealed class WindowTests
@@ -62,5 +64,31 @@ public sealed class WindowTests
         Assert.Equal(["Vantro_Ready", "Vantro_Ready", "Vantro_Scene_Ready"], game.Output);
         var files = Directory.EnumerateFiles(game.DataFolder, "*", SearchOption.AllDirectories).Select(File.ReadAllText);
         Assert.DoesNotContain(game.Log.Concat(files), text => text.Contains(RunningProgram.Token, StringComparison.Ordinal));
+    }
+
+    [WindowFact]
+    public void The_host_exchange_in_the_readme_goes_as_it_is_written()
+    {
+        var (command, hostLines, printed) = Readme.HostExchange();
+        var token = Regex.Match(command, @"VANTRO_TOKEN=(\S+)").Groups[1].Value;
+        string[] options = [.. command[(command.IndexOf(" -- ", StringComparison.Ordinal) + 4)..].Split(' '), "--size", "540x960", "--data-dir"];
+        using var display = new Display();
+        var folder = Directory.CreateTempSubdirectory("vantro").FullName;
+        try
+        {
+            using var game = new RunningProgram("vantro", display, folder, [.. options, folder], token);
+            game.WaitForOutput(printed[0]);
+            foreach (var line in hostLines) game.Send(line);
+            game.WaitForOutput("Vantro_Scene_Ready");
+
+            display.Click(104, 112);
+            game.WaitForOutput("VantroExit");
+            Assert.Equal(0, game.Finish());
+            Assert.Equal(printed, game.Output);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
     }
 }
