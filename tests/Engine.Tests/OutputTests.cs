@@ -41,6 +41,27 @@ public sealed class OutputTests
         Assert.Equal(0f, output[^1]);
     }
 
+    [Fact]
+    public void A_groups_volume_scales_its_sources_as_they_sound_and_leaves_the_other_group_alone()
+    {
+        using var run = new TestRun();
+        AudioMixer.HasOutput = true;
+        var hum = new AudioClip("Hum", 0.1f, () => [.. Enumerable.Repeat(0.5f, 4410)]);
+        var music = Put(new AudioSource { Clip = hum, Loop = true, Group = AudioGroup.Music });
+        var effect = Put(new AudioSource { Clip = hum, Loop = true, Volume = 0.5f });
+        var output = new float[1000];
+
+        music.Play();
+        AudioMixer.SetVolume(AudioGroup.Music, 0.5f);
+        AudioMixer.Mix(output);
+        Assert.Equal(MathF.Tanh(0.25f), output[^1], 1e-4f);
+
+        effect.Play();
+        AudioMixer.SetVolume(AudioGroup.Music, 0f);
+        AudioMixer.Mix(output);
+        Assert.Equal(MathF.Tanh(0.25f), output[^1], 1e-4f);
+    }
+
     /// <summary>A render device that writes down what it is asked to draw.</summary>
     private sealed class Recorder : IRenderDevice
     {
