@@ -1,14 +1,11 @@
-using System.Text;
-using System.Text.RegularExpressions;
-
 namespace Vantro.Module.Tests.Framework;
 
 /// <summary>The countdown to the next right, against a server whose wait may be any float at all.</summary>
-public sealed partial class RightClockTests : IDisposable
+public sealed class RightClockTests : IDisposable
 {
     private const GameType Game = GameType.ZarOvo;
 
-    private readonly WaitRewriter _network = new();
+    private readonly StatusRewriter _network = new();
     private Session _session = null!;
 
     [Theory]
@@ -20,7 +17,7 @@ public sealed partial class RightClockTests : IDisposable
     [InlineData("\"Infinity\"")]
     public void Any_wait_counts_down_sanely_and_asks_for_the_status_at_most_once_a_second(string wait)
     {
-        _network.Wait = wait;
+        _network.Set("remaining_time", wait);
         _session = new Session(transport: _network);
         _session.OpenGame(Game);
         _session.StartPlay(Game);
@@ -36,26 +33,4 @@ public sealed partial class RightClockTests : IDisposable
     }
 
     public void Dispose() => _session.Dispose();
-
-    /// <summary>The real backend, but each status says that the next right is this far off.</summary>
-    private sealed partial class WaitRewriter : IWebTransport
-    {
-        private readonly LockstepTransport _real = new();
-
-        public string? Wait { get; set; }
-
-        public List<double> StatusTimes { get; } = [];
-
-        public async Task<WebResponse> Send(WebRequest request)
-        {
-            var reply = await _real.Send(request);
-            if (!request.Url.Contains("get-game-status")) return reply;
-
-            StatusTimes.Add(Clock.RealTime);
-            return Wait is null ? reply : reply with { Body = Encoding.UTF8.GetBytes(Remaining().Replace(reply.Text, $"\"remaining_time\":{Wait}")) };
-        }
-
-        [GeneratedRegex("\"remaining_time\":[^,}]+")]
-        private static partial Regex Remaining();
-    }
 }

@@ -33,5 +33,5 @@ public static class Score
 {
     public static async Task<int> GetHigh(GameType gameType) => (await GameStatus.Of(gameType)).best_score;
 
-    public static async Task<int> GetTotal(GameType gameType) => (await GameStatus.Of(gameType)).total_score;
+    public static async Task<long> GetTotal(GameType gameType) => (await GameStatus.Of(gameType)).total_score;
 }
