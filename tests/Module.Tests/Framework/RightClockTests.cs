@@ -26,10 +26,27 @@ public sealed class RightClockTests : IDisposable
         var since = Clock.RealTime;
         _session.Pass(20f);
 
-        var asked = _network.StatusTimes.Where(time => time >= since).ToList();
+        var asked = _network.Statuses.Where(status => status.Time >= since).Select(status => status.Time).ToList();
         Assert.All(asked.Zip(asked.Skip(1), (earlier, later) => later - earlier), gap => Assert.True(gap >= 1.0, $"{gap} s between two"));
         Assert.Empty(_session.Errors);
         if (Sight.Shown<RichText>("Next Right") is { } counter) Assert.Matches(@"^-?\d+dk -?\d+s$", counter.Text);
+    }
+
+    [Fact]
+    public void A_counter_shown_with_its_wait_over_asks_a_second_after_whatever_showed_it()
+    {
+        _network.Set("remaining_time", "-5");
+        _network.Set("health", "0");
+        _session = new Session(transport: _network);
+        _session.OpenGame(Game);
+        var opened = Clock.RealTime;
+        _session.Pass(12f);
+
+        // From the status that the opening read, which showed the counter.
+        var asked = _network.Statuses.Where(status => status.Url.Contains($"game-id={Game.GetGameId()}?")).Select(status => status.Time).ToList();
+        asked = [.. asked.SkipWhile(time => time < asked.Last(read => read <= opened))];
+        Assert.True(asked.Count >= 3, $"{asked.Count} asked");
+        Assert.All(asked.Zip(asked.Skip(1), (earlier, later) => later - earlier), gap => Assert.True(gap >= 1.0, $"{gap} s between two"));
     }
 
     public void Dispose() => _session.Dispose();

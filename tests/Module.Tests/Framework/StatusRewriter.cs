@@ -9,8 +9,8 @@ public sealed class StatusRewriter : IWebTransport
     private readonly LockstepTransport _real = new();
     private readonly Dictionary<string, string> _members = [];
 
-    /// <summary>When each status was asked for, by the game's clock.</summary>
-    public List<double> StatusTimes { get; } = [];
+    /// <summary>When each status was asked for, by the game's clock, and for which game.</summary>
+    public List<(double Time, string Url)> Statuses { get; } = [];
 
     public void Set(string member, string json) => _members[member] = json;
 
@@ -19,7 +19,7 @@ public sealed class StatusRewriter : IWebTransport
         var reply = await _real.Send(request);
         if (!request.Url.Contains("get-game-status")) return reply;
 
-        StatusTimes.Add(Clock.RealTime);
+        Statuses.Add((Clock.RealTime, request.Url));
         var text = reply.Text;
         foreach (var (member, json) in _members) text = Regex.Replace(text, $"\"{member}\":[^,}}]+", $"\"{member}\":{json}");
         return reply with { Body = Encoding.UTF8.GetBytes(text) };

@@ -12,11 +12,16 @@ public sealed class RightCounter : Behaviour
     private TimeSpan _time;
     private bool _resetAPIProcessResume;
     private (int Minutes, int Seconds)? _shown;
-    private double _lastRefresh = double.NegativeInfinity;
+    private double _lastRefresh;
 
     private RichText Text => _text ??= Require<RichText>();
 
-    protected override void OnEnabled() => ReadTime().Forget();
+    // Whatever showed the counter has just read the status, so a wait that is already over is asked about a second later.
+    protected override void OnEnabled()
+    {
+        _lastRefresh = Clock.RealTime;
+        ReadTime().Forget();
+    }
 
     protected override void OnFrame()
     {
