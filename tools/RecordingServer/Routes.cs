@@ -13,7 +13,7 @@ internal static class Routes
     {
         app.MapGet("/probe", () => "OK");
         app.MapGet("/ruvo-data/", () => "");
-        app.MapGet("/files/away.png", (HttpContext context) =>
+        app.MapGet("/files/away.png", () =>
             Results.Redirect($"http://127.0.0.1:{replies.Options.OtherPort}/files/elsewhere.png"));
         app.MapGet("/files/{name}", (string name) => Results.Bytes(replies.Picture(name), "image/png"));
 
