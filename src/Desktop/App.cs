@@ -83,6 +83,7 @@ public sealed class App : IDisposable
         Token = _token,
         Clock = _options.LockstepFrom is null ? TimeProvider.System : new EngineTime(),
         Catalog = SampleCatalog.Create(),
+        Warn = Log.Warning,
     });
 
     /// <summary>The engine's clock, for a backend that must keep time with a lockstep run.</summary>

@@ -44,6 +44,19 @@ public sealed class MiniGameFailureTests
         Assert.Equal(2, run.Finish(GameAPI.GetCachedGameStatus(1)).data!.health);
     }
 
+    [Fact]
+    public void A_game_listed_twice_has_its_status_fetched_and_announced_once()
+    {
+        using var run = _server.Start();
+        var announced = Stage.RecordStatuses();
+        _server.AnswerData("get-all-games", """[{"id": 1}, {"id": 2}, {"id": 1}]""");
+        _server.AnswerData("status", Status);
+
+        run.Finish(GameAPI.InitializeAPI(true));
+        Assert.Equal((1, 1), (_server.Count("game-id=1"), _server.Count("game-id=2")));
+        Assert.Equal([(1, 30, 10, 2), (2, 30, 10, 2)], announced);
+    }
+
     [Theory]
     [InlineData(1, true)]
     [InlineData(8, false)]

@@ -14,7 +14,7 @@ public sealed class PlayWireTests
 
         backend.Run.Finish(GameAPI.InitializeAPI(justActive));
         backend.AssertWire([$"GET /api/{listPath}?environment=Prod", .. statusRequests]);
-        Assert.Equal(ids.Select(id => (id, 0, 0, 5)), announced);
+        Assert.Equal(ids.Select(id => (id, 0L, 0, 5)), announced);
         Assert.True(GameAPI.Instance.initialized);
         Assert.Equal("Kite", GameAPI.Instance.allGames!.data![0].name);
 

@@ -34,6 +34,16 @@ public sealed class MiniGameTests : PlayRulesTests
         Assert.Empty(Server.Ledger.ArGame(1).Scores);
     }
 
+    [Fact]
+    public async Task ATotalPastAnIntegerIsSentWhole()
+    {
+        await Restart(Catalog with { MiniGames = [Catalog.MiniGames[0] with { PossibleScores = new(0, int.MaxValue) }] });
+        await Play(1, score: 2_000_000_000);
+        await Play(1, score: 2_000_000_000);
+
+        Assert.Equal(4_000_000_000, (long)(await Status()).Data["total_score"]!);
+    }
+
     [Theory]
     [InlineData("not json")]
     [InlineData("null")]

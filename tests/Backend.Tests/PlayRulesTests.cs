@@ -92,6 +92,21 @@ public abstract class PlayRulesTests : BackendTest
         Assert.Equal([12], Recorded.Scores);
     }
 
+    [Theory]
+    [InlineData(-51)]
+    [InlineData(10_001)]
+    [InlineData(int.MaxValue)]
+    public async Task AScoreThatNoPlayCanMakeIsRefusedAndCountsNothing(double score)
+    {
+        await Enter();
+        (await Upload(score)).AssertRefused(HttpStatusCode.BadRequest);
+        (await Upload(SmallCatalog.Possible.Lowest)).AssertAccepted();
+        await Enter();
+        (await Upload(SmallCatalog.Possible.Highest)).AssertAccepted();
+
+        Assert.Equal([SmallCatalog.Possible.Lowest, SmallCatalog.Possible.Highest], Recorded.Scores);
+    }
+
     [Fact]
     public async Task PlayOutlivesARestart()
     {

@@ -55,14 +55,36 @@ public sealed class ServerTests : BackendTest
     }
 
     [Fact]
-    public async Task AnUnusableFolderOrDatabaseFailsTheStartWithItsPath()
+    public async Task AFolderThatIsAFileFailsTheStartWithItsPath()
     {
-        var damaged = Folder.CreateSubdirectory("damaged").FullName;
-        var database = Path.Combine(damaged, "backend.db");
-        await File.WriteAllTextAsync(database, "This is no database.");
+        var file = Path.Combine(Folder.FullName, "a file");
+        await File.WriteAllTextAsync(file, "");
+        Assert.Contains(file, (await Assert.ThrowsAsync<IOException>(() => BackendServer.StartAsync(Options(file)))).Message);
+    }
 
-        foreach (var folder in new[] { damaged, database })
-            Assert.Contains(folder, (await Assert.ThrowsAsync<IOException>(() => BackendServer.StartAsync(Options(folder)))).Message);
+    [Theory]
+    [InlineData("text")]
+    [InlineData("pages")]
+    public async Task ADamagedDatabaseIsSetAsideWithAWarningAndANewOneServes(string damage)
+    {
+        await Play(1, 12);
+        await Server.DisposeAsync();
+        var database = Path.Combine(Folder.FullName, "backend.db");
+        var bytes = await File.ReadAllBytesAsync(database);
+        if (damage == "text")
+            bytes = "This is no database."u8.ToArray();
+        else
+            Array.Fill(bytes, (byte)0xA5, 100, bytes.Length - 100);
+        await File.WriteAllBytesAsync(database, bytes);
+
+        var warnings = new List<string>();
+        Server = await BackendServer.StartAsync(new BackendOptions { DataFolder = Folder.FullName, Token = Token, Clock = Clock, Catalog = Catalog, Warn = warnings.Add });
+
+        Assert.Contains("backend.db is damaged and was set aside", Assert.Single(warnings));
+        Assert.Equal(bytes, await File.ReadAllBytesAsync(database + ".damaged"));
+        Assert.Empty(Server.Ledger.MiniGame(1).Scores);
+        await Play(1, 7);
+        Assert.Equal([7.0], Server.Ledger.MiniGame(1).Scores);
     }
 
     [Fact]

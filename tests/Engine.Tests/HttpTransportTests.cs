@@ -20,6 +20,15 @@ public sealed class HttpTransportTests
     }
 
     [Fact]
+    public void A_reply_that_trickles_times_out_like_silence()
+    {
+        using var server = new Server("200 OK\r\nContent-Length: 40\r\n\r\n", trickle: new string('x', 40));
+        var transport = new HttpTransport { SilenceLimit = TimeSpan.FromSeconds(0.5), TimeLimit = TimeSpan.FromSeconds(1) };
+        var outcome = Send(transport, WebRequest.Get(server.Url));
+        Assert.Equal((0, "Request timeout"), (outcome.Status, outcome.Error));
+    }
+
+    [Fact]
     public void A_token_does_not_follow_a_redirect()
     {
         using var other = new Server("200 OK\r\nContent-Length: 0\r\n\r\n");
@@ -31,13 +40,13 @@ public sealed class HttpTransportTests
 
     private static WebResponse Send(HttpTransport transport, WebRequest request) => transport.Send(request).GetAwaiter().GetResult();
 
-    /// <summary>Answers one request with a fixed text and then stays silent.</summary>
+    /// <summary>Answers one request with a fixed text, then sends the trickle a byte at a time, and then stays silent.</summary>
     private sealed class Server : IDisposable
     {
         private readonly TcpListener _listener = new(System.Net.IPAddress.Loopback, 0);
         private TcpClient? _client;
 
-        public Server(string reply)
+        public Server(string reply, string trickle = "")
         {
             _listener.Start();
             _ = Task.Run(async () =>
@@ -46,6 +55,11 @@ public sealed class HttpTransportTests
                 var reader = new StreamReader(_client.GetStream());
                 while (await reader.ReadLineAsync() is { Length: > 0 } line) Heard += line;
                 await _client.GetStream().WriteAsync(Encoding.ASCII.GetBytes("HTTP/1.1 " + reply));
+                foreach (var letter in trickle)
+                {
+                    await Task.Delay(100);
+                    await _client.GetStream().WriteAsync(new[] { (byte)letter });
+                }
             });
         }
 

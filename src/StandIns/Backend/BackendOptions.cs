@@ -15,4 +15,7 @@ public sealed class BackendOptions
     public required TimeProvider Clock { get; init; }
 
     public required Catalog Catalog { get; init; }
+
+    /// <summary>Where a warning goes, such as that of a damaged database set aside. It is called from the server's threads.</summary>
+    public Action<string> Warn { get; init; } = Console.Error.WriteLine;
 }

@@ -61,7 +61,7 @@ public sealed class BackendServer : IAsyncDisposable
         options.Catalog.Validate();
 
         // Each half spends its time loading code, so the two overlap well.
-        var opening = Task.Run(() => PlayStore.Open(options.DataFolder));
+        var opening = Task.Run(() => PlayStore.Open(options.DataFolder, options.Warn));
         var app = LoopbackHost.Build();
         try
         {

@@ -22,9 +22,9 @@ internal static class Stage
         return () => count;
     }
 
-    public static List<(int Id, int Total, int Best, int Health)> RecordStatuses()
+    public static List<(int Id, long Total, int Best, int Health)> RecordStatuses()
     {
-        var statuses = new List<(int, int, int, int)>();
+        var statuses = new List<(int, long, int, int)>();
         GlobalEventDispatcher.UpdateGameStatus.Add((id, total, best, health) => statuses.Add((id, total, best, health)));
         return statuses;
     }

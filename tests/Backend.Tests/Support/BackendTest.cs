@@ -16,7 +16,7 @@ public abstract class BackendTest : IAsyncLifetime
 
     protected HttpClient Client { get; } = new() { DefaultRequestHeaders = { Authorization = new("token", Token) } };
 
-    protected BackendServer Server { get; private set; } = null!;
+    protected BackendServer Server { get; set; } = null!;
 
     protected virtual Catalog Catalog => SmallCatalog.Create();
 

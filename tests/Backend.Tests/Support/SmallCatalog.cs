@@ -6,6 +6,9 @@ namespace Vantro.Backend.Tests.Support;
 /// <summary>A little of everything. Mini-game 1 and AR game 1 share their id on purpose.</summary>
 internal static class SmallCatalog
 {
+    /// <summary>What a play of game 1 of either kind can score.</summary>
+    public static readonly ScoreRange Possible = new(-50, 10_000);
+
     public static Catalog Create()
     {
         var schedule = new Schedule(new(3, 2, 1, 0, 2), new(4, 1, 2), new(5, 2, 1));
@@ -27,10 +30,10 @@ internal static class SmallCatalog
             ],
             MiniGames =
             [
-                new(1, "Kite", TypicalScore: 20) { Description = "Uç", ImageUrl = "/files/kite.png", HasSpecialReward = true },
+                new(1, "Kite", TypicalScore: 20) { Description = "Uç", ImageUrl = "/files/kite.png", HasSpecialReward = true, PossibleScores = Possible },
                 new(2, "Retired", TypicalScore: 20) { IsActive = false },
             ],
-            ArGames = [new(1, "Plane", TypicalScore: 100) { BundleUrl = "/files/plane.bundle", IsForStadium = false }],
+            ArGames = [new(1, "Plane", TypicalScore: 100) { BundleUrl = "/files/plane.bundle", IsForStadium = false, PossibleScores = Possible }],
             HomeModels =
             [
                 new(1, "Cup", "/files/cup.bundle") { Views = 9, ViewsByUser = 2 },

@@ -8,6 +8,7 @@ public sealed class UtilityTests
         using var run = new TestRun();
 
         Assert.Equal(["999", "-1.234", "1.234.567", "1.000", ""], [999.FormatWithDots(), (-1234).FormatWithDots(), 1234567.FormatWithDots(), 999.6f.FormatWithDots(), ((int?)null).FormatWithDots()]);
+        Assert.Equal(["3.000.000.000", "2.147.483.648", "-9.223.372.036.854.775.808"], [3_000_000_000L.FormatWithDots(), ((float)int.MaxValue).FormatWithDots(), long.MinValue.FormatWithDots()]);
         Assert.Equal("cgiIosu", "çğıİöşü".ClearTurkishCharacters());
         Assert.Equal(["Hello", "a", "Hello"], ["HelloWorld".Eject("World"), "ab".Eject("ab"), "Hello".Eject("xyz")]);
         Assert.Equal([0, 1, 1, 2], new[] { 1f, 5f, 10f, 11f }.Select(BaseScriptBehaviour.NumberOfDigit));

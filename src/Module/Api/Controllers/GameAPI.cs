@@ -30,6 +30,9 @@ public sealed partial class GameAPI : BaseAPI<GameAPI>
 
         foreach (var game in games)
         {
+            // A list that names a game twice gets its status once.
+            if (gameStatuses.ContainsKey(game.id)) continue;
+
             var status = await GetGameStatus(game.id);
             status.CheckError();
             gameStatuses[game.id] = status;

@@ -49,7 +49,7 @@ public sealed class GetGameStatusResponse
     public int game_id;
     public string? game_name;
     public int best_score;
-    public int total_score;
+    public long total_score;
 }
 
 /// <summary>Whether the user may start a play now.</summary>

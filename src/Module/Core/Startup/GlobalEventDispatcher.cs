@@ -10,13 +10,13 @@ public static class GlobalEventDispatcher
     public static Signal<int> GameClosed { get; } = new();
 
     /// <summary>A game's status arrived: its id, total score, best score and play rights.</summary>
-    public static Signal<int, int, int, int> UpdateGameStatus { get; } = new();
+    public static Signal<int, long, int, int> UpdateGameStatus { get; } = new();
 
     public static void ExitEvent() => Exit.Raise();
 
     public static void OnGameClosedEvent(int gameType) => GameClosed.Raise(gameType);
 
-    public static void OnUpdateGameStatusEvent(int gameType, int totalScore, int bestScore, int health) =>
+    public static void OnUpdateGameStatusEvent(int gameType, long totalScore, int bestScore, int health) =>
         UpdateGameStatus.Raise(gameType, totalScore, bestScore, health);
 
     /// <summary>Leaves <see cref="GameClosed"/> alone, since the host bridge listens to it for the whole run.</summary>

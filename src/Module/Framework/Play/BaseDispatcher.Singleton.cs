@@ -33,6 +33,6 @@ public abstract class BaseDispatcher<T1, T2> : BaseDispatcher<T2> where T1 : Bas
         return _instance;
     }
 
-    private void ForwardStatus(int gameId, int totalScore, int bestScore, int health) =>
-        OnUpdateGameStatusEvent(gameId, T2.CreateChecked(totalScore), T2.CreateChecked(bestScore), health);
+    private void ForwardStatus(int gameId, long totalScore, int bestScore, int health) =>
+        OnUpdateGameStatusEvent(gameId, T2.CreateSaturating(totalScore), T2.CreateSaturating(bestScore), health);
 }

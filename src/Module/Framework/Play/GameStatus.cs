@@ -14,12 +14,18 @@ internal static class GameStatus
 /// <summary>The user's play rights in a game.</summary>
 public static class GameRight
 {
+    private static readonly TimeSpan LongestWait = TimeSpan.FromDays(365);
+
     public static async Task<int> GetRightToPlay(GameType gameType) => (await GameStatus.Of(gameType)).health;
 
     public static async Task<bool> HasRightToPlay(GameType gameType) => await GetRightToPlay(gameType) > 0;
 
     /// <summary>The time until the next right, as of the last status.</summary>
-    public static async Task<TimeSpan> GetRemainingTime(GameType gameType) => TimeSpan.FromSeconds((await GameStatus.Of(gameType)).remaining_time);
+    public static async Task<TimeSpan> GetRemainingTime(GameType gameType) => WaitOf((await GameStatus.Of(gameType)).remaining_time);
+
+    // The server's float may be anything: a wait below zero or not a number is over, and one past a year is a year.
+    private static TimeSpan WaitOf(float seconds) =>
+        seconds > 0f ? seconds < LongestWait.TotalSeconds ? TimeSpan.FromSeconds(seconds) : LongestWait : TimeSpan.Zero;
 }
 
 /// <summary>The user's scores in a game.</summary>
@@ -27,5 +33,5 @@ public static class Score
 {
     public static async Task<int> GetHigh(GameType gameType) => (await GameStatus.Of(gameType)).best_score;
 
-    public static async Task<int> GetTotal(GameType gameType) => (await GameStatus.Of(gameType)).total_score;
+    public static async Task<long> GetTotal(GameType gameType) => (await GameStatus.Of(gameType)).total_score;
 }

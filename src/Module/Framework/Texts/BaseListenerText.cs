@@ -17,13 +17,13 @@ public abstract class BaseListenerText : Behaviour
     /// <summary>Fetches the value and writes it.</summary>
     protected abstract void UpdateText();
 
-    protected virtual void UpdateText(float score) => Text.Text = score.ToString();
+    protected virtual void UpdateText(float score) => Text.Text = score.FormatWithDots();
 
     /// <summary>Writes a value from the backend; an offline game keeps its text until an event brings one.</summary>
-    protected void Fetch(Func<GameType, Task<int>> value)
+    protected void Fetch<TValue>(Func<GameType, Task<TValue>> value) where TValue : INumberBase<TValue>
     {
         if (Manager.apiConnected) Write().Forget();
 
-        async Task Write() => UpdateText(await value(GameType));
+        async Task Write() => UpdateText(float.CreateSaturating(await value(GameType)));
     }
 }

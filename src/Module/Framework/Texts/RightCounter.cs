@@ -3,22 +3,31 @@ namespace Vantro.Module.Framework.Texts;
 /// <summary>Counts down to the next play right; at zero it refreshes the game's status and switches itself off.</summary>
 public sealed class RightCounter : Behaviour
 {
+    // However short the waits that a server sends, the counter asks for the status no more often than this.
+    private const double LeastSecondsBetweenRefreshes = 1;
+
     [Authored] public GameType gameType;
 
     private RichText? _text;
     private TimeSpan _time;
     private bool _resetAPIProcessResume;
     private (int Minutes, int Seconds)? _shown;
+    private double _lastRefresh;
 
     private RichText Text => _text ??= Require<RichText>();
 
-    protected override void OnEnabled() => ReadTime().Forget();
+    // Whatever showed the counter has just read the status, so a wait that is already over is asked about a second later.
+    protected override void OnEnabled()
+    {
+        _lastRefresh = Clock.RealTime;
+        ReadTime().Forget();
+    }
 
     protected override void OnFrame()
     {
         _time -= TimeSpan.FromSeconds(Clock.DeltaTime);
         WriteTime();
-        if (_time < TimeSpan.Zero && !_resetAPIProcessResume) Refresh().Forget();
+        if (_time < TimeSpan.Zero && !_resetAPIProcessResume && Clock.RealTime >= _lastRefresh + LeastSecondsBetweenRefreshes) Refresh().Forget();
     }
 
     private async Task ReadTime()
@@ -37,7 +46,7 @@ public sealed class RightCounter : Behaviour
 
     private async Task Refresh()
     {
-        _resetAPIProcessResume = true;
+        (_resetAPIProcessResume, _lastRefresh) = (true, Clock.RealTime);
         await GameAPI.RefreshGameStatus(gameType.GetGameId());
         this.SetActivate(false);
         _resetAPIProcessResume = false;

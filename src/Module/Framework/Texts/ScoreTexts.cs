@@ -13,7 +13,7 @@ public sealed class BestScoreText : BaseListenerText
 
     protected override void UpdateText() => Fetch(Score.GetHigh);
 
-    protected override void UpdateText(float score) => Text.Text = $"{_prefix}{score}";
+    protected override void UpdateText(float score) => Text.Text = _prefix + score.FormatWithDots();
 }
 
 /// <summary>The sum of the user's scores in the game.</summary>
@@ -46,7 +46,7 @@ public sealed class EnergyRightText : BaseListenerText
         return status.health;
     });
 
-    protected override void UpdateText(float right) => Text.Text = $"{right}/{_maxRight}";
+    protected override void UpdateText(float right) => Text.Text = $"{right.FormatWithDots()}/{_maxRight.FormatWithDots()}";
 
     private void OnRightChange(int right)
     {

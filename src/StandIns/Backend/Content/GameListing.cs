@@ -7,6 +7,8 @@ public abstract record GameListing(int Id, string Name, int TypicalScore)
 
     public string ImageUrl { get; init; } = "";
 
+    public ScoreRange PossibleScores { get; init; } = ScoreRange.NotBelowZero;
+
     /// <summary>The bundle for every platform, or null for a game that is built into the app.</summary>
     public string? BundleUrl { get; init; }
 

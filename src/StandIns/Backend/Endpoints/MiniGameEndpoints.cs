@@ -59,7 +59,7 @@ internal static class MiniGameEndpoints
             game_id = game.Id,
             game_name = game.Name,
             best_score = (int)status.BestScore,
-            total_score = (int)status.TotalScore,
+            total_score = (long)status.TotalScore,
         };
     }
 }

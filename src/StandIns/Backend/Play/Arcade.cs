@@ -31,6 +31,9 @@ internal sealed class Arcade(PlayStore store, TimeProvider clock)
 
     public void Submit(GameListing game, double score) => Change(game, (seat, now) =>
     {
+        if (!game.PossibleScores.Holds(score))
+            throw new RefusalException(HttpStatusCode.BadRequest, $"No play of {game.Name} can score {score}.");
+
         // A client whose reply was lost sends the same score again.
         if (seat.ClosingScore == score)
             return seat;

@@ -9,7 +9,7 @@ internal sealed class PlayStore(SqliteConnection connection) : IDisposable
 {
     private readonly Lock _gate = new();
 
-    public static PlayStore Open(string folder) => new(Database.Open(folder));
+    public static PlayStore Open(string folder, Action<string> warn) => new(Database.Open(folder, warn));
 
     public T InTransaction<T>(Func<T> work)
     {
