@@ -11,7 +11,7 @@ internal static class Planes
     public const float GravityScale = 0.3f;
     public const float ClimbSpeed = 1.55f;
 
-    /// <summary>Caps the fall, so that an untouched plane drops for about two seconds; a flap climbs nearly as high as without it.</summary>
+    /// <summary>Caps the fall, so that an untouched plane takes about one and a half seconds to reach the ground; a flap climbs nearly as high as without it.</summary>
     public const float Drag = 2.2f;
 
     /// <summary>Well inside the picture, so that a near miss is a miss.</summary>
