@@ -9,6 +9,9 @@ public static partial class Scenes
 
     public static string ActiveName { get; private set; } = "";
 
+    /// <summary>Whether the loaded scene replaced a copy of itself, as a reload does, rather than another scene.</summary>
+    public static bool IsReloaded { get; private set; }
+
     public static IEnumerable<string> Names => Known.Select(scene => scene.Name);
 
     internal static bool IsLoadingFirst => ActiveName.Length == 0 && Requests.Count > 0;
@@ -66,7 +69,7 @@ public static partial class Scenes
         Requests.Clear();
 
         Unload(root => !root.OutlivesScene);
-        ActiveName = name;
+        (IsReloaded, ActiveName) = (name == ActiveName, name);
         var batch = Activation.BeginBatch();
         GameLoop.Guard(build);
         Activation.EndBatch(batch);

@@ -68,6 +68,29 @@ public sealed class ArcherShotTests
     }
 
     [Theory]
+    [InlineData("Restart")]
+    [InlineData("TEKRAR OYNA")]
+    public void Every_play_starts_from_the_same_aim(string restart)
+    {
+        using var play = new ArcherPlay();
+        var bow = Scenes.Find<BowController>()!;
+        var (aim, ahead) = (bow.targetEulerAngle, bow.Transform.Rotation);
+        play.Session.Drag(Screen.Center, Screen.Center + new Vector2(-120f, 60f));
+        Assert.NotEqual(ahead, bow.Transform.Rotation);
+
+        if (restart == "TEKRAR OYNA")
+        {
+            GameManager.Instance.GameEnd();
+            play.Session.WaitUntilShown<BaseEndGamePanel>();
+            play.Session.Pass(1f);
+        }
+
+        play.Session.StartPlay(GameType.Archer, restart);
+
+        Assert.Equal((aim, ahead), (bow.targetEulerAngle, bow.Transform.Rotation));
+    }
+
+    [Theory]
     [InlineData(0.5f, 16f)]
     [InlineData(7f, 32f)]
     public void The_draw_grows_to_its_full_force_and_the_arrow_follows_the_predicted_path_to_the_ground(float seconds, float speed)

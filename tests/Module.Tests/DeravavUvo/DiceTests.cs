@@ -124,6 +124,29 @@ public sealed class DiceTests
     }
 
     [Fact]
+    public void The_menu_keeps_its_place_through_a_restart_of_the_dice_game()
+    {
+        using var session = new Session();
+        session.Visit("MiniGames");
+        session.Pass(1f);
+        var middle = MiniGamesManager.Instance._list!.ScreenPosition();
+        session.Drag(middle - new Vector2(0f, 400f), middle + new Vector2(0f, 400f));
+        session.Pass(2f);
+        var place = MiniGamesManager.Instance._list!.Offset;
+        Assert.True(place > 300f, $"The menu was not scrolled: {place}");
+
+        session.Click("DeravavUvo");
+        session.Pass(5f);
+        Table.EndGame();
+        session.Click("TEKRAR OYNA");
+        session.WaitUntilShown<InfoPanel>();
+        session.Click("Close");
+        session.Pass(1f);
+
+        Assert.Equal(place, MiniGamesManager.Instance._list!.Offset, 1f);
+    }
+
+    [Fact]
     public void A_message_replays_a_roll_and_a_malformed_one_fails_alone_and_changes_nothing()
     {
         using var session = OpenAndBegin();

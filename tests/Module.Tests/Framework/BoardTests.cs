@@ -21,6 +21,46 @@ public sealed class BoardTests
         static string Rows(string ranks) => string.Join(',', ranks.Split(',', StringSplitOptions.RemoveEmptyEntries).Select(rank => $$"""{"rank":{{rank}}}"""));
     }
 
+    [Theory]
+    [InlineData("Haftalık")]
+    [InlineData("Toplam skor")]
+    public void A_new_range_or_kind_starts_the_full_list_at_its_top(string tab)
+    {
+        var (top, nearby) = (Enumerable.Range(1, 10), Enumerable.Range(20, 6));
+        using var session = Open(new CannedReply("scoreboard", $$$"""{"data":{"top_scores":[{{{Rows(top)}}}],"nearby_scores":[{{{Rows(nearby)}}}]}}"""));
+        var list = Sight.Shown<LeaderboardPanel>()!._list;
+        var middle = list.ScreenPosition();
+        session.Drag(middle - new Vector2(0f, 500f), middle + new Vector2(0f, 500f));
+        session.Pass(1f);
+        Assert.True(list.Offset > 300f, $"The list was not scrolled: {list.Offset}");
+
+        session.Click(tab);
+        session.Pass(1f);
+
+        Assert.Equal(0f, list.Offset);
+        Assert.True(list.Range > 300f);
+
+        static string Rows(IEnumerable<int> ranks) => string.Join(',', ranks.Select(rank => $$"""{"rank":{{rank}}}"""));
+    }
+
+    [Fact]
+    public void The_end_panel_tells_the_days_best_from_the_score_of_the_play()
+    {
+        using var session = new Session();
+        session.OpenGame(GameType.ZarOvo);
+        session.StartPlay(GameType.ZarOvo);
+        GameType.ZarOvo.RequireDispatcher().OnUpdateScoreEvent(2);
+        session.WaitUntilShown<BaseEndGamePanel>();
+        session.StartPlay(GameType.ZarOvo, "TEKRAR OYNA");
+        session.WaitFor("the crash", () => !GameType.ZarOvo.RequireManager().isPlay);
+        session.WaitUntilShown<BaseEndGamePanel>();
+        session.Pass(1f);
+
+        var rows = Scenes.FindAll<TopFiveLeaderboardPanel>().Single(board => board.gameType == GameType.ZarOvo)._rows;
+        Assert.Equal(("Skor: 0", "2", "2"), (Sight.Text("Final Score"), rows._localUserScore.Text, rows._localUserBestScore.Text));
+        Assert.Equal(["Bugünkü sıran", "Bugünkü en iyin", "Rekorun"], [.. rows._footer.GetAllInChildren<RichText>().Select(label => label.Text).Where(text => !text.All(char.IsDigit))]);
+    }
+
     [Fact]
     public void A_name_from_the_backend_is_shown_letter_for_letter()
     {

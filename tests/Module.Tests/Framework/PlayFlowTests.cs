@@ -66,6 +66,36 @@ public sealed class PlayFlowTests : IDisposable
     }
 
     [Fact]
+    public void With_no_right_left_both_play_buttons_say_why_and_count_down_to_the_next_play()
+    {
+        const string Why = "Oynama hakkınız kalmadı.";
+        Open();
+        for (var left = 4; left > 0; left--)
+        {
+            _session.StartPlay(Game);
+            Assert.False(Sight.Reads(Why));
+            _session.Click("Back");
+        }
+
+        _session.StartPlay(Game);
+        _session.WaitUntilShown<BaseEndGamePanel>();
+        _session.Pass(1f);
+        var (restart, next) = (Sight.Shown<Button>("TEKRAR OYNA")!, Sight.Text("Next Play"));
+        Assert.Equal((false, true), (restart.IsInteractable, Sight.Reads(Why)));
+        Assert.Matches(@"^0dk 5\ds$", next);
+        _session.Pass(2f);
+        Assert.NotEqual(next, Sight.Text("Next Play"));
+
+        _session.Click("Geri dön");
+        _session.Pass(1f);
+        Assert.Equal((false, true), (Sight.Shown<Button>("OYNA")!.IsInteractable, Sight.Reads(Why)));
+        Assert.Matches(@"^0dk [45]\ds$", Sight.Text("Next Play"));
+
+        _session.Pass(60f);
+        Assert.Equal((true, false), (Sight.Shown<Button>("OYNA")!.IsInteractable, Sight.Reads(Why)));
+    }
+
+    [Fact]
     public void An_entry_whose_reply_was_lost_is_cleared_by_the_next_click_and_the_one_after_plays()
     {
         Open();

@@ -6,6 +6,8 @@ namespace Vantro.Module.Tests.ZarOvo;
 
 public sealed class ZarOvoTests
 {
+    private const string Cue = "Dokun ve yüksel!";
+
     [Fact]
     public void The_bot_passes_five_towers_on_most_seeds_and_an_idle_plane_none()
     {
@@ -32,6 +34,40 @@ public sealed class ZarOvoTests
 
         Assert.Equal(1, flaps);
         Assert.True(Scenes.Find<FlappyScript>()!.Require<Body>().Velocity.Y > 0f);
+    }
+
+    [Fact]
+    public void An_untouched_plane_shows_the_tap_cue_while_it_hovers_and_lives_about_three_seconds()
+    {
+        using var session = new Session();
+        session.OpenGame(GameType.ZarOvo);
+        var (clicked, crashed) = (Clock.Time, -1.0);
+        ZarOvoHandler.Instance.OnGameEnd.Add(() => crashed = Clock.Time);
+
+        session.StartPlay(GameType.ZarOvo);
+        session.Pass(0.3f);
+        Assert.True(Sight.Reads(Cue));
+        session.WaitFor("the crash", () => crashed >= 0.0);
+
+        Assert.InRange(crashed - clicked, 2.7, 3.5);
+        Assert.False(Sight.Reads(Cue));
+    }
+
+    [Fact]
+    public void The_tap_cue_goes_with_the_first_flap_and_comes_back_with_the_next_play()
+    {
+        using var session = new Session();
+        session.OpenGame(GameType.ZarOvo);
+        session.StartPlay(GameType.ZarOvo);
+        session.Pass(1.1f);
+        Assert.True(Sight.Reads(Cue));
+
+        session.Hold(Key.Space, 0.1f);
+        session.Pass(0.3f);
+        Assert.False(Sight.Reads(Cue));
+        session.Click("Restart");
+        session.Pass(0.5f);
+        Assert.True(Sight.Reads(Cue));
     }
 
     [Fact]

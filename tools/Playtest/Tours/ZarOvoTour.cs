@@ -19,6 +19,7 @@ public sealed class ZarOvoTour() : GameTour(GameType.ZarOvo)
     private sealed class Pilot(RandomStream nerves) : IBot
     {
         private const float Fall = Body.GravityStrength * Planes.GravityScale;
+        private const float FastestFall = Fall / Planes.Drag;
 
         private readonly Reflex<(float Height, float Climb, float GapMiddle)> _eyes = new();
         private readonly List<Tower> _towers = Scenes.FindAll<Tower>(includeInactive: true);
@@ -41,8 +42,13 @@ public sealed class ZarOvoTour() : GameTour(GameType.ZarOvo)
             (_lastFlap, _misjudgement) = ((Clock.Time, height), nerves.Between(-0.08f, 0.08f));
         }
 
-        private static (float Height, float Climb) Flown(float height, float climb, float seconds) =>
-            (height + climb * seconds - Fall * seconds * seconds / 2f, climb - Fall * seconds);
+        // Under gravity and drag the speed settles towards the fastest fall.
+        private static (float Height, float Climb) Flown(float height, float climb, float seconds)
+        {
+            var fading = MathF.Exp(-Planes.Drag * seconds);
+            var (settled, unsettled) = (-FastestFall, climb + FastestFall);
+            return (height + settled * seconds + unsettled * (1f - fading) / Planes.Drag, settled + unsettled * fading);
+        }
 
         private float NextGap(float planeX)
         {

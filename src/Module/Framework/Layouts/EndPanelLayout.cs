@@ -8,7 +8,7 @@ public static class EndPanelLayout
         var board = new TopFiveLeaderboardPanel { _lastSelectedTime = ScoreboardTime.Daily };
         var card = frame.AddBareEndPanel(panel, board);
         TopFiveLayout.AddAudienceTabs(card, board);
-        frame.Restarts(card.MainButton("TEKRAR OYNA").Bottom(196f, 840f, 168f), isInGame: false);
+        frame.Restarts(card.MainButton("TEKRAR OYNA").Bottom(196f, 840f, 168f), isInGame: false).WithRightsNote(frame);
         card.PlainButton("Geri dön").Bottom(44f, 840f, 128f).Calls(panel.OnReturnButtonClicked);
         return panel;
     }

@@ -16,7 +16,8 @@ internal static class LeaderboardLayout
 
         // The list's padding is as deep as its faded edges, so that the first and the last row are seen whole.
         var area = panel.Node("Board").Top(440f, Width, 1480f);
-        (panel._itemRoot, panel._status) = (area.ScrollList("Rows", spacing: 14f, padding: FadeDepth).Content, BoardParts.Status(area));
+        panel._list = area.ScrollList("Rows", spacing: 14f, padding: FadeDepth);
+        (panel._itemRoot, panel._status) = (panel._list.Content, BoardParts.Status(area));
         area.FadeEdges(Palette.Night, FadeDepth);
         (panel._itemReference, panel._emptyReference) = (Template.Build(Row), Template.Build(Gap));
         panel._noScoresText = area.Label("Henüz skor yok.\nİlk sıra seni bekliyor!", TextStyle.Body.In(Palette.Mist)).Center(800f, 140f, y: 160f).Off().Object;

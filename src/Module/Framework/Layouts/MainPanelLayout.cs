@@ -12,6 +12,7 @@ public static class MainPanelLayout
         var (stage, card) = frame.AddBareMainPanel(panel, instructions);
         frame.CloseButton(panel);
         AddRights(panel, frame.Type);
+        panel._play.WithRightsNote(frame);
         card.StatTile("En iyi", -216f).Object.Add(new BestScoreText { _prefix = "" });
         card.StatTile("Toplam", 216f).Object.Add<TotalScoreText>();
 

@@ -19,7 +19,7 @@ public static class MenuLayout
         var list = screen.ScrollList("Games", Gap, padding: 24f).Top(196f, Screen.Width, Screen.Height - 196f);
         AddBillboard(list.Content.Node("Billboard").Top(0f, Width, 320f).Node("Frame").Center(Width, 320f));
         menu._buttonController = root.Add(new ButtonController { _buttonRoot = list.Content, _sampleButton = Template.Build(Tile), _spacing = Gap });
-        menu._loading = screen.Spinner().Object;
+        (menu._loading, menu._list) = (screen.Spinner().Object, list);
 
         screen.IconButton("Exit", Icons.Close).InLeftCorner().Calls(menu.OnClickExitButton);
         screen.Label("Mini Oyunlar", TextStyle.Title.Sized(60f), HorizontalAlignment.Left).TopLeft(192f, 56f, 440f, Buttons.IconSize);

@@ -13,7 +13,7 @@ internal static class TopFiveLayout
     public static void Build(UiRect area, TopFiveLeaderboardPanel board)
     {
         area.HiddenPanel("Top Five", rise: 0f).Object.Add(board);
-        (board._rows, board._status) = (Rows(board, 0f), BoardParts.Status(board));
+        (board._rows, board._status) = (Rows(board, 0f, OwnCaptions(board._lastSelectedTime)), BoardParts.Status(board));
     }
 
     public static void AddAudienceTabs(Image card, TopFiveLeaderboardPanel board)
@@ -40,11 +40,20 @@ internal static class TopFiveLayout
         ribbon.Picture(Icons.Gift, Palette.Night).Left(36f, 60f, 60f);
         ribbon.Picture(Icons.Gift, Palette.Night).Right(36f, 60f, 60f);
         ribbon.Label("ÖZEL ÖDÜL SIRALAMASI", TextStyle.Title.Sized(42f).In(Palette.Night)).Fill(120f);
-        (board._rows, board._status) = (Rows(board, 106f), BoardParts.Status(board));
+        (board._rows, board._status) = (Rows(board, 106f, ("Sıran", "Sıralama skorun")), BoardParts.Status(board));
         return board;
     }
 
-    private static TopFiveRows Rows(Component board, float top)
+    // The board's own score is the user's best on the board's range; beside the play's score it must not read as that score.
+    private static (string Rank, string Score) OwnCaptions(ScoreboardTime range) => range switch
+    {
+        ScoreboardTime.Daily => ("Bugünkü sıran", "Bugünkü en iyin"),
+        ScoreboardTime.Weekly => ("Bu haftaki sıran", "Bu haftaki en iyin"),
+        ScoreboardTime.Monthly => ("Bu ayki sıran", "Bu ayki en iyin"),
+        _ => ("Sıran", "En iyin"),
+    };
+
+    private static TopFiveRows Rows(Component board, float top, (string Rank, string Score) captions)
     {
         var pitch = (((UiRect)board.Transform).Size.Y - FooterHeight - top) / RowCount;
         var footer = board.Node("Own Standing").Bottom(0f, 840f, FooterHeight - 12f).Off();
@@ -54,8 +63,8 @@ internal static class TopFiveLayout
             _localUserBackground = OwnRow,
             _otherUserBackground = OtherRow,
             _footer = footer.Object,
-            _localUserRank = Figure(footer, "Sıran", -280f),
-            _localUserScore = Figure(footer, "Skorun", 0f),
+            _localUserRank = Figure(footer, captions.Rank, -280f),
+            _localUserScore = Figure(footer, captions.Score, 0f),
             _localUserBestScore = Figure(footer, "Rekorun", 280f),
         };
     }
@@ -69,7 +78,7 @@ internal static class TopFiveLayout
 
     private static RichText Figure(UiRect footer, string caption, float x)
     {
-        footer.Label(caption, TextStyle.Caption).Top(4f, 260f, 44f, x);
+        footer.Label(caption, TextStyle.Caption).Top(4f, 276f, 44f, x);
         return footer.Label("", TextStyle.Heading).Bottom(4f, 260f, 60f, x);
     }
 }

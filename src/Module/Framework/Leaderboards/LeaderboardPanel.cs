@@ -6,6 +6,9 @@ public sealed class LeaderboardPanel : BaseLeaderboardPanel<LeaderboardPanel>
     private const int LastTopRank = 10;
 
     [Authored] internal Transform _itemRoot = null!;
+
+    /// <summary>Scrolls the rows; each new list starts at its top.</summary>
+    [Authored] internal ScrollView _list = null!;
     [Authored] internal LeaderboardItem _itemReference = null!;
 
     /// <summary>The row that stands for the ranks between the two lists.</summary>
@@ -42,5 +45,6 @@ public sealed class LeaderboardPanel : BaseLeaderboardPanel<LeaderboardPanel>
         base.ShowLoading();
         _noScoresText.SetActive(false);
         _itemRoot.DestroyChildren();
+        (_list.Offset, _list.Velocity) = (0f, 0f);
     }
 }

@@ -3,9 +3,15 @@ namespace Vantro.Module.Framework.Menu;
 /// <summary>The menu of games: it builds its buttons once the list has arrived, and steps aside while a game is open.</summary>
 public sealed class MiniGamesManager : SingletonBehavior<MiniGamesManager>
 {
+    // A game may reload the whole scene to start afresh; the new menu then opens where the old one was left.
+    private static float _keptPlace;
+
+    private float? _placeToTake;
+
     [Authored] internal BaseButtonController _buttonController = null!;
     [Authored] internal SceneObject _content = null!;
     [Authored] internal SceneObject? _loading;
+    [Authored] internal ScrollView? _list;
 
     /// <summary>Fetches the list itself, in a scene that no host command opens.</summary>
     [Authored] internal bool _forceInitialize;
@@ -25,6 +31,8 @@ public sealed class MiniGamesManager : SingletonBehavior<MiniGamesManager>
     public void UpdateDebug(string message) => _debug?.Text += "\n DebugText : " + message;
 
     protected override void OnEnabled() => StartRoutine(Setup());
+
+    protected override void OnDisabled() => _keptPlace = _list?.Offset ?? 0f;
 
     protected override void OnStart()
     {
@@ -47,6 +55,15 @@ public sealed class MiniGamesManager : SingletonBehavior<MiniGamesManager>
         _loading.SetActivate(false);
         if (_useBundle) _buttonController.SetupBundleButtons();
         else _buttonController.SetupButtons();
+        if (Scenes.IsReloaded) _placeToTake = _keptPlace;
+    }
+
+    // The rows are laid out only while the menu shows, which a game that opens again after the reload may put off.
+    protected override void OnLateFrame()
+    {
+        if (_placeToTake is not { } place || _list is not { Range: > 0f }) return;
+
+        (_list.Offset, _placeToTake) = (place, null);
     }
 
     private async Task InitializeAPI()

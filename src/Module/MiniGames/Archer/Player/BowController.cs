@@ -3,7 +3,7 @@ namespace MiniGames.Archer.Player;
 /// <summary>Turns the bow against the drag, as a pulled string does: pulling down and left aims up and right.</summary>
 public sealed class BowController : Behaviour
 {
-    /// <summary>Pitch (x) and yaw (y) in degrees; each drag goes on from the aim that the last one left.</summary>
+    /// <summary>Pitch (x) and yaw (y) in degrees; each drag goes on from the aim that the last one left, and each play starts from the first aim.</summary>
     internal Vector3 targetEulerAngle;
 
     internal Quaternion startRotation;
@@ -19,7 +19,17 @@ public sealed class BowController : Behaviour
         Transform.LocalRotation = startRotation * Quaternion.FromEuler(-targetEulerAngle.X, targetEulerAngle.Y, 0f);
     }
 
-    protected override void OnEnabled() => ListenWhileEnabled(EventDispatcher.Instance.OnTouchDrag, HandleBowRotation);
+    protected override void OnEnabled()
+    {
+        ListenWhileEnabled(EventDispatcher.Instance.OnTouchDrag, HandleBowRotation);
+        ListenWhileEnabled(EventDispatcher.Instance.OnGamePlay, AimAhead);
+    }
 
     protected override void OnStart() => startRotation = Transform.LocalRotation;
+
+    private void AimAhead()
+    {
+        targetEulerAngle = Vector3.Zero;
+        Transform.LocalRotation = startRotation;
+    }
 }

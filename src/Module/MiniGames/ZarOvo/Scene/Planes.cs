@@ -8,8 +8,11 @@ namespace Game.MiniGames.ZarOvo.Scene;
 internal static class Planes
 {
     public const int Layer = 8;
-    public const float GravityScale = 0.42f;
+    public const float GravityScale = 0.3f;
     public const float ClimbSpeed = 1.55f;
+
+    /// <summary>Caps the fall, so that an untouched plane takes about one and a half seconds to reach the ground; a flap climbs nearly as high as without it.</summary>
+    public const float Drag = 2.2f;
 
     /// <summary>Well inside the picture, so that a near miss is a miss.</summary>
     public const float Radius = 0.07f;
@@ -24,7 +27,7 @@ internal static class Planes
     private static SceneObject Build(string art)
     {
         var plane = new SceneObject("Plane ") { Tag = ComponentExtensions.PlayerTag, Transform = { Position = new Vector3(-0.4f, 0.55f, 0f) } };
-        plane.Add(new Body2D { GravityScale = GravityScale, Constraints = Constraints.FreezePosition });
+        plane.Add(new Body2D { GravityScale = GravityScale, Drag = Drag, Constraints = Constraints.FreezePosition });
         plane.Add(new CircleShape2D { Radius = Radius, Center = Vector3.Right * 0.02f, Friction = 0f });
         plane.Add(new FlappyScript { VelocityPerJump = ClimbSpeed, _rotationSpeed = 15f });
         plane.Sprite(Art.Scaled(art, PixelsPerUnit), order: 10);

@@ -27,7 +27,7 @@ public static class ZarOvoScene
         var mainPanel = new MainPanel();
         var instructions = new Instructions("Dokun ve yüksel, kulelerin arasından geç.", "Fare: tıkla · Klavye: boşluk");
         AddPlaneSelector(frame.AddMainPanel(mainPanel, instructions));
-        frame.AddGamePanel(new GamePanel { PulsesScoreIn = Palette.Gold });
+        AddTapCue(frame.AddGamePanel(new GamePanel { PulsesScoreIn = Palette.Gold }));
         frame.AddEndPanel(new GameOverPanel());
 
         // The chosen plane waits in the world all along; while its picture shows on the main panel, the camera looks past it.
@@ -58,6 +58,16 @@ public static class ZarOvoScene
         exit.Add(new Body2D { IsKinematic = true });
         exit.Add(new BoxShape2D { Size = new Vector2(0.4f, 0.2f) });
         exit.Add(new PipeTrigger { _isOutTrigger = true });
+    }
+
+    // Above the plane's place at the start, where the eye already is.
+    private static void AddTapCue(GamePanel panel)
+    {
+        var cue = panel.Node("Tap Cue").Top(470f, 940f, 220f).Off();
+        cue.Object.Add(new Sway { Move = Vector3.Up * 16f, Period = 1.2f });
+        cue.Label("Dokun ve yüksel!", TextStyle.Title.Sized(84f)).Outlined().Top(0f, 940f, 120f);
+        cue.Label("Fare: tıkla · Klavye: boşluk", TextStyle.Strong).Outlined().Top(130f, 940f, 60f);
+        panel.Object.Add(new TapCue { _cue = cue.Object });
     }
 
     private static void AddPlaneSelector(UiRect stage)
