@@ -18,6 +18,11 @@ public sealed class WindowTests
         Assert.Equal((0, 255, 0), At(540, 860));
         Assert.Equal((0, 0, 255), At(540, 975));
 
+        // A camera kept below a line draws nothing above it, and takes nothing away from the picture of the camera before it.
+        Assert.True(At(500, 580) is { R: > 60, G: 0, B: 0 }, $"{At(500, 580)}");
+        Assert.Equal((0, 0, 0), At(110, 580));
+        Assert.True(At(110, 700) is { R: > 60, G: > 60, B: 0 }, $"{At(110, 700)}");
+
         // Each letter has ink in its own cell, and none looks like another, as the box for a missing letter would.
         var letters = Enumerable.Range(0, 7).Select(cell => InkIn(190 + 100 * cell)).ToList();
         Assert.All(letters, ink => Assert.InRange(ink, 40, 1200));

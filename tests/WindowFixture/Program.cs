@@ -2,11 +2,19 @@
 using Vantro.Desktop.Rendering;
 using Vantro.Desktop.Windowing;
 
+const int Front = 5;
+
 GameLoop.Start(new EngineOptions { DataFolder = args[0] });
 using var window = new GameWindow(new PixelSize(540, 960));
 
 var world = new SceneObject("World");
-world.Child("Camera", Vector3.Back * 10f).Add<Camera>();
+world.Child("Camera", Vector3.Back * 10f).Add(new Camera { Layers = Layers.All.Without(Layers.Backdrop).Without(Front) });
+
+// A yellow post, seen by a second camera that draws only below a line 620 units from the top.
+var post = world.Model("Post", MeshBuilder.Make(mesh => mesh.Box(1f, 12f, 1f, new Color(1f, 1f, 0f))), new Vector3(-2.5f, 0f, 0f)).Object;
+post.Layer = Front;
+world.Child("Front Camera", Vector3.Back * 10f)
+    .Add(new Camera { Order = 1, Background = Color.Clear, Layers = Layers.Only(Front), DrawnArea = new Rect(Vector2.Zero, new Vector2(Screen.Width, 1300f)) });
 world.Daylight(Color.Black, Color.Black, sunDirection: new Vector3(1f, 0f, 1f), hazeRange: new Vector2(500f, 600f));
 world.Model("Cube", MeshBuilder.Make(mesh => mesh.Turned(0f, 45f, 0f).Box(3f, 6f, 3f, new Color(1f, 0f, 0f))), Vector3.Forward * 2f);
 

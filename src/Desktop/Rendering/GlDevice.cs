@@ -46,9 +46,18 @@ internal sealed unsafe class GlDevice : IRenderDevice
     {
         (_view, _program) = (view, null);
         DrewMeshes |= view.HasMeshes;
-        if (!view.HasMeshes) _smooth.Close();
-        else if (view.Background.A > 0f) _smooth.Open(_viewport.Window);
+        if (!view.HasMeshes)
+        {
+            // The smoothed picture is copied out whole, whatever area the view before it kept to.
+            Cut(null);
+            _smooth.Close();
+        }
+        else if (view.Background.A > 0f)
+        {
+            _smooth.Open(_viewport.Window);
+        }
 
+        Cut(view.Area);
         _gl.DepthMask(true);
         Clear(view.Background, (view.Background.A > 0f ? ClearBufferMask.ColorBufferBit : 0) | (view.HasMeshes ? ClearBufferMask.DepthBufferBit : 0));
         Switch(EnableCap.DepthTest, view.HasMeshes);
@@ -93,6 +102,17 @@ internal sealed unsafe class GlDevice : IRenderDevice
     }
 
     private static float Flag(bool isSet) => isSet ? 1f : 0f;
+
+    /// <summary>Keeps drawing, clearing included, inside an area of the screen, or else inside the viewport.</summary>
+    private void Cut(Rect? area)
+    {
+        var scale = _viewport.Size.Height / Screen.Height;
+        var (left, bottom, width, height) = area is { } part
+            ? ((int)MathF.Round(_viewport.Left + part.Min.X * scale), (int)MathF.Round(_viewport.Bottom + part.Min.Y * scale), (int)MathF.Round(part.Width * scale), (int)MathF.Round(part.Height * scale))
+            : (_viewport.Left, _viewport.Bottom, _viewport.Size.Width, _viewport.Size.Height);
+        _gl.Scissor(left, bottom, (uint)Math.Max(width, 0), (uint)Math.Max(height, 0));
+        Switch(EnableCap.ScissorTest, area is not null || _viewport.Size != _viewport.Window);
+    }
 
     private ShaderProgram Use(ShaderProgram program)
     {

@@ -31,6 +31,12 @@ public sealed class Camera : Behaviour
     /// <summary>A camera of a higher order draws later.</summary>
     [Authored] public int Order { get; init; }
 
+    /// <summary>
+    /// The part of the screen, in screen units, that the view is drawn in; the whole screen when none. What falls outside is cut
+    /// away, and the picture is neither moved nor scaled, so that a view can keep clear of controls that lie over it.
+    /// </summary>
+    [Authored] public Rect? DrawnArea { get; set; }
+
     /// <summary>Decides what is out of sight in place of the camera's own view and projection.</summary>
     public Matrix4x4? CullingMatrix { get; set; }
 

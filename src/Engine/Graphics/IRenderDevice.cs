@@ -3,8 +3,8 @@ namespace Vantro.Engine.Graphics;
 /// <summary>A corner of a painted triangle, in world space, with a packed premultiplied colour.</summary>
 public readonly record struct PaintVertex(Vector3 Position, Vector2 Uv, uint Color);
 
-/// <summary>One camera's view. Clip depth runs from 0 to 1; a view without meshes needs no depth test.</summary>
-public readonly record struct RenderView(Matrix4x4 WorldToClip, Vector3 Eye, Color Background, bool HasMeshes, Lighting Lighting);
+/// <summary>One camera's view. Clip depth runs from 0 to 1; a view without meshes needs no depth test. Nothing is drawn outside its area, in screen units.</summary>
+public readonly record struct RenderView(Matrix4x4 WorldToClip, Vector3 Eye, Color Background, bool HasMeshes, Lighting Lighting, Rect? Area = null);
 
 /// <summary>All that the engine asks of a graphics card: meshes, and textured triangles for everything else.</summary>
 public interface IRenderDevice

@@ -48,7 +48,7 @@ public sealed class SceneRenderer(IRenderDevice device)
 
         _entries.Sort(static (a, b) => a.Key.CompareTo(b.Key));
 
-        device.BeginView(new RenderView(worldToClip, camera.Transform.Position, camera.Background, _hasMeshes, Light.On(camera.Layers)));
+        device.BeginView(new RenderView(worldToClip, camera.Transform.Position, camera.Background, _hasMeshes, Light.On(camera.Layers), camera.DrawnArea));
         _painter.Begin(camera, pixelsPerScreenUnit);
         foreach (var entry in _entries) Paint(entry.Visual);
         _painter.Flush();

@@ -4,6 +4,11 @@ namespace Vantro.Look.Widgets;
 public static class Buttons
 {
     public const float IconSize = 112f;
+
+    /// <summary>How far down from the top of the screen the row of corner buttons reaches, with a little room under it.</summary>
+    public const float TopRowReach = CornerMargin + IconSize + 24f;
+
+    private const float CornerMargin = 56f;
     private const float Radius = 44f;
     private const float LipDepth = 12f;
 
@@ -42,9 +47,9 @@ public static class Buttons
     }
 
     /// <summary>Puts a round button in the top left corner of a screen, where the way back always is.</summary>
-    public static Button InLeftCorner(this Button button) => button.TopLeft(48f, 56f, IconSize, IconSize);
+    public static Button InLeftCorner(this Button button) => button.TopLeft(48f, CornerMargin, IconSize, IconSize);
 
-    public static Button InRightCorner(this Button button) => button.TopRight(48f, 56f, IconSize, IconSize);
+    public static Button InRightCorner(this Button button) => button.TopRight(48f, CornerMargin, IconSize, IconSize);
 
     /// <summary>Authors what a click does, so that the binding survives copying and packing.</summary>
     public static Button Calls(this Button button, Action operation)

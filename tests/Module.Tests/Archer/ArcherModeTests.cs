@@ -1,5 +1,6 @@
 using Enums;
 using Game.MiniGames.Archer.Core;
+using Games.MiniGames.Archer.Level.Target;
 using MiniGames.Archer.Core;
 using MiniGames.Archer.Level;
 using MiniGames.Archer.UI;
@@ -53,6 +54,36 @@ public sealed class ArcherModeTests
         play.ClearWave();
         Assert.Equal(ArcherGameModes.MOVING_HORIZONTAL_MODE, Mode);
         Assert.Empty(play.Session.Errors);
+    }
+
+    [Fact]
+    public void Where_each_target_of_every_wave_is_placed_no_other_hides_it_from_the_bow()
+    {
+        foreach (var seed in Enumerable.Range(1, 12))
+        {
+            using var play = new ArcherPlay(seed);
+            var camera = Camera.Main!;
+            for (var wave = 0; wave < 6; wave++)
+            {
+                var discs = new Dictionary<SceneObject, Vector3>();
+                play.Session.WaitFor("the wave", () =>
+                {
+                    foreach (var target in TargetSpawner.Instance.targetsOnScene) discs.TryAdd(target, camera.WorldToScreen(target.Transform.Position));
+                    return discs.Count == 5;
+                });
+
+                // Seen from the bow, no two targets overlap at all.
+                var (placed, rim) = (discs.Values.OrderBy(center => center.Z).ToList(), discs.Keys.First().GetInChildren<CylinderShape>()!.Radius);
+                foreach (var (near, far) in placed.SelectMany((center, i) => placed.Skip(i + 1).Select(farther => (center, farther))))
+                {
+                    var (nearRadius, farRadius) = (rim * camera.ScreenUnitsAt(near.Z), rim * camera.ScreenUnitsAt(far.Z));
+                    Assert.True(Vector2.Distance(near.XY, far.XY) >= nearRadius + farRadius, $"Seed {seed}, {Mode}: one target hides another.");
+                }
+
+                foreach (var target in Standing) Launch(target.Transform.Position + Vector3.Back, Vector3.Forward * 100f);
+                play.Session.WaitFor("the wave to go", () => TargetSpawner.Instance.targetsOnScene.Count == 0);
+            }
+        }
     }
 
     [Fact]

@@ -9,8 +9,9 @@ namespace Vantro.Module.Tests.Archer;
 /// <summary>A play whose first wave stands, with ways to put arrows exactly where a test wants them.</summary>
 internal sealed class ArcherPlay : IDisposable
 {
-    public ArcherPlay()
+    public ArcherPlay(int seed = 1)
     {
+        Session = new Session(seed);
         Session.OpenGame(GameType.Archer);
         Session.StartPlay(GameType.Archer);
         Session.Pass(0.8f);
@@ -20,7 +21,7 @@ internal sealed class ArcherPlay : IDisposable
     public static ArcherGameModes Mode => (ArcherGameModes)ArcherGameModeManager.Instance.CurrentGameModState!.GameMode;
     public static List<SceneObject> Standing => TargetSpawner.Instance.targetsOnScene.FindAll(target => target.IsActive);
 
-    public Session Session { get; } = new();
+    public Session Session { get; }
 
     /// <summary>Launches an arrow that flies straight.</summary>
     public static Body Launch(Vector3 from, Vector3 velocity)

@@ -1,5 +1,7 @@
 using AR_Home.Scripts;
+using AR_Home.Scripts.Scene;
 using AR_Resources.ArType;
+using AR_Resources.Home;
 
 namespace Vantro.Module.Tests.Home;
 
@@ -78,6 +80,43 @@ public sealed class PlacementTests
         Assert.Equal((false, true), (Sight.Reads("Televizyonunla"), Sight.Reads("Liman FK")));
     }
 
+    [Theory]
+    [InlineData("ARTessar", "Yüzeyler aranıyor", "noktalı bir yüzeye")]
+    [InlineData("ARTessarLidar", "Duvar ve masa aranıyor", "duvara ya da masaya")]
+    public void The_hint_says_what_the_scene_looks_for_and_then_what_to_tap(string scene, string scanning, string ready)
+    {
+        using var session = new Session();
+        session.Visit(scene);
+        Assert.True(Sight.Reads(scanning));
+
+        session.WaitFor("the surfaces", () => Device.Tracking!.Planes.Count >= 3);
+        session.Pass(0.1f);
+        Assert.True(Sight.Reads(ready));
+    }
+
+    [Theory]
+    [InlineData(540f, 1300f)]
+    [InlineData(540f, 1660f)]
+    [InlineData(200f, 1500f)]
+    public void A_board_hung_high_on_the_wall_opens_below_the_top_row_and_nothing_of_it_is_drawn_there_as_the_phone_turns(float x, float y)
+    {
+        using var session = new Session();
+        session.EnterRoom("ARTessarLidar");
+        HomeTour.Place(session, new Vector2(x, y));
+        session.Pass(0.6f);
+        Assert.True(Board!.Transform.Position.Z > 2f);
+
+        var frame = Scenes.Find<HomeTvReferenceBox>()!.referenceBox.Require<UiRect>();
+        var camera = Camera.Main!;
+        var top = MathF.Max(camera.WorldToScreen(frame.Transform.ToWorld(new Vector3(-500f, BoardTemplate.OpeningSheetHeight / 2f, 0f))).Y, camera.WorldToScreen(frame.Transform.ToWorld(new Vector3(500f, BoardTemplate.OpeningSheetHeight / 2f, 0f))).Y);
+        Assert.InRange(top, 0f, Screen.Height - Buttons.TopRowReach);
+
+        StadiumTour.Turn(session, 0f, -300f);
+        var device = new ViewRecorder();
+        new SceneRenderer(device).Render(1920);
+        Assert.Contains(device.Areas, area => area is { Max.Y: <= Screen.Height - Buttons.TopRowReach });
+    }
+
     [Fact]
     public void The_poster_is_tracked_only_while_it_is_in_view_and_is_forgotten_at_a_reset()
     {
@@ -93,5 +132,17 @@ public sealed class PlacementTests
 
         Assert.Equal(2, changes.Count);
         Assert.Equal((TrackingState.Limited, "Poster"), (Assert.Single(changes[0].Updated).State, Assert.Single(changes[1].Removed).Name));
+    }
+
+    /// <summary>Writes down where each view may draw.</summary>
+    private sealed class ViewRecorder : IRenderDevice
+    {
+        public List<Rect?> Areas { get; } = [];
+
+        public void BeginView(in RenderView view) => Areas.Add(view.Area);
+
+        public void DrawMesh(Mesh mesh, Material material, in Matrix4x4 localToWorld, Color color) { }
+
+        public void DrawTriangles(Raster texture, ReadOnlySpan<PaintVertex> vertices) { }
     }
 }

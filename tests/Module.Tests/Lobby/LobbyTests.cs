@@ -35,6 +35,23 @@ public sealed class LobbyTests
     }
 
     [Fact]
+    public void Without_a_network_service_the_room_start_looks_disabled_takes_no_click_and_says_why()
+    {
+        using var session = new Session(scene: "Lobby");
+        session.WaitUntilShown<LoginPanel>();
+        session.Click("LOG IN");
+        session.Click("CREATE ROOM");
+        session.Click("CREATE");
+        session.WaitUntilShown<InsideRoomPanel>();
+
+        var start = Scenes.FindAll<Button>().Single(button => button.Name == "START");
+        Assert.False(start.CanInteract);
+        Assert.NotEqual(start.Colors.Normal, start.Colors.Disabled);
+        Assert.True(Sight.Reads("A game starts once a network service is connected."));
+        Assert.Throws<StuckException>(() => session.Click("START"));
+    }
+
+    [Fact]
     public void A_synchronised_object_stays_put_until_a_pose_arrives_and_sends_its_parameters_in_order()
     {
         using var run = new TestRun();

@@ -146,6 +146,34 @@ public sealed class VuzeRazoTests
         Assert.Empty(session.Errors);
     }
 
+    [Fact]
+    public void The_player_stays_whole_on_the_screen_in_every_lane_through_a_play()
+    {
+        using var session = Playing();
+        var (tour, player, camera) = (new VuzeRazoTour(), Manager.PlayerLocomotionManager.Transform, Manager.gameCamera!);
+        var (bot, lanes, shown) = (tour.NewBot(session), new HashSet<float>(), Rect.Around(Screen.Size, Vector2.Zero));
+        var worst = shown;
+        session.WaitFor("the play to end", () =>
+        {
+            bot.Act();
+            lanes.Add(MathF.Round(player.Position.X, 2));
+            foreach (var sprite in player.Object.GetAllInChildren<SpriteView>())
+            {
+                var area = Rect.Around(sprite.Size, sprite.Sprite!.Pivot);
+                foreach (var corner in (Vector2[])[area.Min, area.Max, new(area.Min.X, area.Max.Y), new(area.Max.X, area.Min.Y)])
+                {
+                    var seen = camera.WorldToScreen(Vector3.Transform(corner.WithZ(0f), sprite.Transform.Matrix)).XY;
+                    worst = new Rect(Vector2.Min(worst.Min, seen), Vector2.Max(worst.Max, seen));
+                }
+            }
+
+            return Manager.heartsCount < 0;
+        }, 300f);
+
+        Assert.Superset(VuzeRazoData.Instance.PlayerPositionData.Select(lane => MathF.Round(lane.position.X, 2)).ToHashSet(), lanes);
+        Assert.True(worst == shown, $"The player showed over {worst}, beyond the screen.");
+    }
+
     private static Session Playing()
     {
         var session = new Session();

@@ -36,7 +36,6 @@ public sealed class LobbyTour : Tour
         session.Look("create");
         session.Click("CREATE");
         session.Click("Ready?");
-        session.Click("START");
         session.Look("room");
         session.Click("Leave");
         session.Leave();

@@ -1,3 +1,5 @@
+using AR_Home.Scripts.Scene;
+
 namespace AR_Home.Scripts;
 
 /// <summary>Sets a newly placed board upright, also on a wall, and sizes its content so that it reads from where it was placed.</summary>
@@ -17,13 +19,31 @@ public sealed class BoardStand : Behaviour
         if (Camera.Main is not { } camera) return;
 
         var width = ShareOfScreenWidth * Screen.Width / camera.ScreenUnitsAt(camera.WorldToScreen(Transform.Position).Z);
-        if (Transform.Up.Y < 0.5f)
+        var isOnWall = Transform.Up.Y < 0.5f;
+        if (isOnWall)
         {
             Transform.Rotation = Quaternion.Facing(-Transform.Up.WithY(0f));
             Transform.Position += Transform.Rotation.Rotate(WallOffset * width);
         }
 
+        width = KeepUnderTopRow(camera, width, isOnWall);
         content.LocalScale = new Vector3(width / 10f);
         content.TweenScale(new Vector3(width), GrowSeconds).Eased(Ease.OutBack);
+    }
+
+    /// <summary>Lowers a board on a wall, or makes one on a level surface smaller, until its opening page shows clear of the top row of buttons.</summary>
+    private float KeepUnderTopRow(Camera camera, float width, bool isOnWall)
+    {
+        var limit = HomeScene.BelowTopRow.Max.Y;
+        for (var step = 0; step < 8; step++)
+        {
+            var (foot, top) = (camera.WorldToScreen(Transform.Position), camera.WorldToScreen(Transform.Position + (Transform.Up * BoardTemplate.OpeningTop * width)));
+            if (top.Y <= limit || top.Z <= 0f) break;
+
+            if (isOnWall) Transform.Position -= Transform.Up * ((top.Y - limit) / camera.ScreenUnitsAt(top.Z));
+            else width *= Math.Clamp((limit - foot.Y) / (top.Y - foot.Y), 0.2f, 1f);
+        }
+
+        return width;
     }
 }

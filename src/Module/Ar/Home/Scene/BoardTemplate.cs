@@ -10,6 +10,9 @@ internal static class BoardTemplate
 
     /// <summary>The height of the screen's lower edge over the pitch.</summary>
     private const float Gap = 0.1f;
+
+    /// <summary>How high the page on which the board opens reaches over the pitch, in board widths.</summary>
+    public const float OpeningTop = Gap + (OpeningSheetHeight / 1000f);
     private const float PivotHeight = 0.65f;
     private const float Thickness = 0.024f;
     private const float Corner = 0.044f;

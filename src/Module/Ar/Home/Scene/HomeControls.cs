@@ -29,9 +29,11 @@ internal static class HomeControls
         var pill = screen.Pill().Named("Tutorial").Bottom(90f, 900f, 130f);
         var (scanning, ready) = (pill.Node("Scanning"), pill.Node("Ready").Off());
         scanning.Spinner().Left(44f, 68f, 68f);
-        scanning.Label("Yüzeyler aranıyor…", TextStyle.Strong);
+        // The depth sensor finds the walls and the table too, which is what it adds: the hint names them.
+        var (sought, target) = session.SensesDepth ? ("Duvar ve masa aranıyor…", "Pano için duvara ya da masaya dokun") : ("Yüzeyler aranıyor…", "Pano için noktalı bir yüzeye dokun");
+        scanning.Label(sought, TextStyle.Strong);
         ready.Picture(Icons.Mouse, Palette.Lime).Left(44f, 68f, 68f);
-        ready.Label("Pano için noktalı bir yüzeye dokun", TextStyle.Strong).Nudged(36f, 0f);
+        ready.Label(target, TextStyle.Strong).Nudged(36f, 0f);
         return pill.Object.Add(new SurfaceHint { session = session, scanning = scanning.Object, ready = ready.Object }).Object;
     }
 

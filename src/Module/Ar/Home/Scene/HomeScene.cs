@@ -8,10 +8,13 @@ namespace AR_Home.Scripts.Scene;
 /// <summary>Builds the two AR home scenes: tap a surface, settle the board there, and browse its pages.</summary>
 public static class HomeScene
 {
+    /// <summary>Where the board and all else of the module's world show: never under the buttons at the top, wherever the phone points.</summary>
+    public static readonly Rect BelowTopRow = new(Vector2.Zero, new Vector2(Screen.Width, Screen.Height - Buttons.TopRowReach));
+
     public static void Build(bool sensesDepth)
     {
         var camera = new SceneObject("Camera") { Tag = Camera.MainTag }
-            .Add(new Camera { FieldOfView = IDeviceCamera.FieldOfView, Background = Color.Clear, Near = 0.1f, Far = 200f });
+            .Add(new Camera { FieldOfView = IDeviceCamera.FieldOfView, Background = Color.Clear, Near = 0.1f, Far = 200f, DrawnArea = BelowTopRow });
         camera.Object.Add(new AudioSource { Clip = BoardSounds.Chant, Loop = true, Volume = 0.6f });
 
         var tracking = new SceneObject("Tracking");

@@ -47,7 +47,7 @@ public static class ArcherScene
         MaximumArrowForce = 32f,
         TrajectoryPoints = 22,
         TimeStep = 0.03f,
-        SpawnArea = new Vector3(3.4f, 7f, 12f),
+        SpawnArea = new Vector3(4.4f, 7f, 12f),
         CountdownInSeconds = 60,
         ArrowTemplate = Template.Build(Arrow.Build),
         TargetImpactVfx = Template.Build(Effects.Impact),

@@ -5,6 +5,8 @@ namespace MiniGames.Multiplayer.Scene;
 /// <summary>The panels that are about rooms.</summary>
 internal static class RoomPanels
 {
+    public const string StartsWithANetwork = "A game starts once a network service is connected.";
+
     public static CreateRoomPanel Create(UiRect screen, PanelManager manager)
     {
         var (panel, card, _) = Page<CreateRoomPanel>(screen, "Create Room");
@@ -36,7 +38,12 @@ internal static class RoomPanels
 
         (panel._header, panel._playerListEntryTemplate) = (header, Template.Build(MemberRow));
         panel._playerItemRoot = card.ScrollList("Members", spacing: 16f).Top(190f, 840f, 620f).Content;
-        panel._startGameButton = card.MainButton("START").Bottom(196f, 840f, 164f).Calls(panel.OnClickStartButton).Object;
+        var start = card.MainButton("START").Bottom(196f, 840f, 164f).Calls(panel.OnClickStartButton);
+        panel._startGameButton = start.Object;
+
+        // Nothing can start a game until a network service is put under the lobby, so the button says so and takes no click.
+        start.IsInteractable = false;
+        card.Label(StartsWithANetwork, TextStyle.Caption).Named("Start Reason").Bottom(370f, 840f, 48f);
         card.PlainButton("Leave").Bottom(44f, 840f, 128f).Calls(panel.OnLeaveButtonClicked);
         return panel;
     }

@@ -5,7 +5,7 @@ internal static class Bursts
 {
     private const int InFront = 10;
 
-    public static ParticleEmitter Confetti() => new SceneObject("Confetti").Add(new ParticleEmitter
+    public static ParticleEmitter Confetti() => new SceneObject("Confetti") { Layer = Court.FrontLayer }.Add(new ParticleEmitter
     {
         Sprite = SharedArt.Confetti,
         SortOrder = InFront,
@@ -22,7 +22,7 @@ internal static class Bursts
         Spin = 500f,
     });
 
-    public static ParticleEmitter Blast() => new SceneObject("Blast").Add(new ParticleEmitter
+    public static ParticleEmitter Blast() => new SceneObject("Blast") { Layer = Court.FrontLayer }.Add(new ParticleEmitter
     {
         Sprite = VevodiZeraScene.Art["blast"],
         SortOrder = InFront,

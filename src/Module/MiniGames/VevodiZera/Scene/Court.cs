@@ -14,6 +14,9 @@ internal static class Court
     /// <summary>Between the backboard and the net.</summary>
     public const int BallOrder = 2;
 
+    /// <summary>The layer of what falls, of the net and rim that it drops through, and of the bursts: all that is drawn in front of the hall.</summary>
+    public const int FrontLayer = 8;
+
     private const float HalfWidth = Screen.Width / Scale / 2f;
     private const float RimRadius = 0.76f;
     private const float SpawnY = 5.4f;
@@ -52,8 +55,10 @@ internal static class Court
     {
         hoop.Add<BasketballHoopMovement>();
         hoop.Sprite(Art.Scaled("stand", Scale), new Vector2(0f, -80f / Scale));
-        hoop.Sprite(Art.Scaled("net", Scale, pivot: new Vector2(0.5f, 1f)), order: BallOrder + 1).Object.Add<NetSwish>();
-        hoop.Sprite(Art.Scaled("rim", Scale), order: BallOrder + 2);
+        var net = hoop.Sprite(Art.Scaled("net", Scale, pivot: new Vector2(0.5f, 1f)), order: BallOrder + 1).Object;
+        net.Add<NetSwish>();
+        var rim = hoop.Sprite(Art.Scaled("rim", Scale), order: BallOrder + 2).Object;
+        (net.Layer, rim.Layer) = (FrontLayer, FrontLayer);
         foreach (var side in (float[])[-1f, 1f])
             hoop.Child("Rim Edge", Vector3.Right * side * RimRadius).Add(new CircleShape2D { Radius = 0.04f });
 

@@ -19,7 +19,7 @@ internal static class Entities
 
     public static Ball FallingObject()
     {
-        var falling = new SceneObject("Falling Object");
+        var falling = new SceneObject("Falling Object") { Layer = Court.FrontLayer };
         falling.Add(new SpriteView { SortOrder = Court.BallOrder });
         falling.Add(new Body2D { GravityScale = 0.14f });
         falling.Add<CircleShape2D>();

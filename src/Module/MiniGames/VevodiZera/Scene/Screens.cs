@@ -6,7 +6,11 @@ namespace Game.MiniGames.VevodiZera.Scene;
 /// <summary>The game's three panels.</summary>
 internal static class Screens
 {
+    /// <summary>How far down from the top the play's panel reaches, its row of hearts included.</summary>
+    public const float PanelDepth = GamePanelLayout.BelowScore + HeartsHeight + 16f;
+
     private const int MostHearts = 5;
+    private const float HeartsHeight = 80f;
 
     public static void Build(GameFrame frame)
     {
@@ -14,7 +18,7 @@ internal static class Screens
         AddLegend(frame.AddMainPanel(new MainPanel(), instructions));
 
         var panel = frame.AddGamePanel(new GamePanel { PulsesScoreIn = Palette.Gold, _filledHeart = Icons.Heart, _emptyHeart = Art["heart_empty"] });
-        panel._hearts = [.. panel.Node("Hearts").Top(GamePanelLayout.BelowScore, 440f, 80f).Hearts(MostHearts)];
+        panel._hearts = [.. panel.Node("Hearts").Top(GamePanelLayout.BelowScore, 440f, HeartsHeight).Hearts(MostHearts)];
         frame.AddEndPanel(new GameOverPanel());
     }
 

@@ -15,11 +15,27 @@ public static class VevodiZeraScene
     public static SceneObject Build()
     {
         var frame = new GameFrame(new GameManager { heartsCount = 3 }, GameType.VevodiZera, Tuning());
-        frame.UseCamera(frame.Content.FlatCamera(Screen.Height / Scale));
+        var hall = frame.UseCamera(frame.Content.FlatCamera(Screen.Height / Scale));
+        hall.Layers = hall.Layers.Without(Court.FrontLayer);
+        AddFrontCamera(frame.Content, hall);
         Court.Build(frame.Content);
         Screens.Build(frame);
         return frame.Manager.Object;
     }
+
+    /// <summary>
+    /// Draws what moves in front of the hall, over the first camera's picture, and only below the play's panel: the balls come
+    /// out from under the score and the hearts, and never cover them.
+    /// </summary>
+    private static void AddFrontCamera(SceneObject content, Camera hall) => content.Child("Front Camera", hall.Transform.LocalPosition).Add(new Camera
+    {
+        IsOrthographic = true,
+        OrthographicSize = hall.OrthographicSize,
+        Background = Color.Clear,
+        Order = 1,
+        Layers = Layers.Only(Court.FrontLayer),
+        DrawnArea = new Rect(Vector2.Zero, new Vector2(Screen.Width, Screen.Height - Screens.PanelDepth)),
+    });
 
     private static VevodiZeraData Tuning() => new()
     {

@@ -41,6 +41,7 @@ internal static class Characters
     {
         var figure = root.Child("Figure", hips.WithZ(0f));
         figure.Transform.LocalScale = size;
+        figure.Add<StaysInView>();
         figure.Drawing($"{art}_legs", 0f, 0.06f, order - 2, pivot: new Vector2(0.5f, 1f));
         var torso = figure.Drawing($"{art}_torso", 0f, 0f, order, pivot: new Vector2(0.5f, 0.05f)).Named("Torso").Object;
         torso.Drawing($"{art}_arm", 0.26f, 0.6f, armOrder, pivot: new Vector2(0.1f, 0.5f)).Named("Arm");
