@@ -6,7 +6,9 @@ public sealed class GetScoreboardResponse
     public List<ScoreBoard.ScoreResponse>? top_scores;
     public List<ScoreBoard.ScoreResponse>? nearby_scores;
     public int? user_rank;
-    public int? user_score;
+
+    /// <summary>The user's best score, or on a board of totals the user's total, which can pass an <see cref="int"/>.</summary>
+    public long? user_score;
     public string? username;
     public Team? team;
 }
@@ -16,7 +18,7 @@ public sealed class GetSpecialRewardLeaderboardResponse
 {
     public List<LeaderboardResponse>? message;
     public int? user_rank;
-    public float? user_score;
+    public double? user_score;
     public string? username;
 }
 
@@ -25,7 +27,7 @@ public sealed class LeaderboardResponse
 {
     public int rank;
     public string? user;
-    public float total_score;
+    public double total_score;
     public float best_score;
 }
 

@@ -1,7 +1,7 @@
 namespace Vantro.Module.Framework.Leaderboards;
 
 /// <summary>A name and a score for a row.</summary>
-public sealed record LeaderboardUserModel(string UserName, int score);
+public sealed record LeaderboardUserModel(string UserName, long score);
 
 /// <summary>A row of the full list.</summary>
 public sealed class LeaderboardItem : Behaviour
@@ -19,8 +19,8 @@ public sealed class LeaderboardItem : Behaviour
     {
         if (localUser) _background.Color = _localUserColor;
         _userName.Text = user.UserName;
-        _highScore.Text = (isBestScore ? BEST_SCORE : TOTAL_SCORE) + user.score;
-        Medal.Show(_indexText, index, index.ToString());
+        _highScore.Text = (isBestScore ? BEST_SCORE : TOTAL_SCORE) + user.score.FormatWithDots();
+        Medal.Show(_indexText, index, index.FormatWithDots());
     }
 }
 

@@ -5,6 +5,6 @@ public sealed class ScoreResponse
 {
     public int rank;
     public string? user;
-    public float total_score;
+    public double total_score;
     public float high_score;
 }

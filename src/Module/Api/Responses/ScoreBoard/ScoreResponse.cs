@@ -5,7 +5,7 @@ public sealed class ScoreResponse
 {
     public string? game_name;
     public int score;
-    public int total_score;
+    public long total_score;
     public string? created_at;
     public string? updated_at;
     public string? username;
