@@ -28,18 +28,18 @@ public sealed class BoardTests
     {
         using var session = Open(new CannedReply("scoreboard", """
             {"data":{"top_scores":[{"rank":1,"username":"Ada","score":1284,"total_score":3000000001}],
-            "nearby_scores":[{"rank":1284,"username":"Deniz","score":999,"total_score":9000000000000}],"user_rank":1284,"user_score":9000000000000}}
+            "nearby_scores":[{"rank":3000000007,"username":"Deniz","score":999,"total_score":9000000000000}],"user_rank":3000000007,"user_score":9000000000000}}
             """));
         session.Click(tab);
         session.Pass(1f);
 
         var rows = Sight.Shown<LeaderboardPanel>()!.GetAllInChildren<LeaderboardItem>();
-        Assert.Equal((scores, "1,1.284"), (string.Join(',', rows.Select(row => row._highScore.Text)), string.Join(',', rows.Select(row => row._indexText.Text))));
+        Assert.Equal((scores, "1,3.000.000.007"), (string.Join(',', rows.Select(row => row._highScore.Text)), string.Join(',', rows.Select(row => row._indexText.Text))));
     }
 
     [Theory]
-    [InlineData(false, "scoreboard", """{"data":{"top_scores":[{"rank":1,"username":"Ada","score":1284}],"user_rank":1284,"user_score":3000000001}}""", "1.284")]
-    [InlineData(true, "special-reward", """{"data":{"message":[{"rank":1,"user":"Ada","best_score":3000000000}],"user_rank":1284,"user_score":3000000001}}""", "3.000.000.000")]
+    [InlineData(false, "scoreboard", """{"data":{"top_scores":[{"rank":1,"username":"Ada","score":1284}],"user_rank":3000000007,"user_score":3000000001}}""", "1.284")]
+    [InlineData(true, "special-reward", """{"data":{"message":[{"rank":1,"user":"Ada","best_score":3000000000}],"user_rank":3000000007,"user_score":3000000001}}""", "3.000.000.000")]
     public void The_end_panels_board_groups_its_numbers_by_dots_past_an_integer(bool isSpecial, string urlPart, string board, string firstScore)
     {
         var special = new CannedReply("is-there-any-special-game", $$$"""{"data":{"is_special_game":{{{(isSpecial ? "true" : "false")}}}}}""");
@@ -50,7 +50,7 @@ public sealed class BoardTests
         session.Pass(1f);
 
         var rows = isSpecial ? Scenes.Find<SpecialGameLeaderBoard>()!._rows : Scenes.Find<TopFiveLeaderboardPanel>()!._rows;
-        Assert.Equal((firstScore, "3.000.000.001", "1.284"), (rows._items[0]._score.Text, rows._localUserScore.Text, rows._localUserRank.Text));
+        Assert.Equal((firstScore, "3.000.000.001", "3.000.000.007"), (rows._items[0]._score.Text, rows._localUserScore.Text, rows._localUserRank.Text));
         Assert.Empty(session.Errors);
     }
 

@@ -5,7 +5,7 @@ public sealed class GetScoreboardResponse
 {
     public List<ScoreBoard.ScoreResponse>? top_scores;
     public List<ScoreBoard.ScoreResponse>? nearby_scores;
-    public int? user_rank;
+    public long? user_rank;
 
     /// <summary>The user's best score, or on a board of totals the user's total, which can pass an <see cref="int"/>.</summary>
     public long? user_score;
@@ -17,7 +17,7 @@ public sealed class GetScoreboardResponse
 public sealed class GetSpecialRewardLeaderboardResponse
 {
     public List<LeaderboardResponse>? message;
-    public int? user_rank;
+    public long? user_rank;
     public double? user_score;
     public string? username;
 }
@@ -25,7 +25,7 @@ public sealed class GetSpecialRewardLeaderboardResponse
 /// <summary>A row of a special-reward ranking.</summary>
 public sealed class LeaderboardResponse
 {
-    public int rank;
+    public long rank;
     public string? user;
     public double total_score;
     public float best_score;

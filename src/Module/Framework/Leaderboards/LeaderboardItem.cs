@@ -15,7 +15,7 @@ public sealed class LeaderboardItem : Behaviour
     [Authored] internal Image _background = null!;
     [Authored] internal Color _localUserColor;
 
-    public void Setup(LeaderboardUserModel user, int index, bool isBestScore, bool localUser)
+    public void Setup(LeaderboardUserModel user, long index, bool isBestScore, bool localUser)
     {
         if (localUser) _background.Color = _localUserColor;
         _userName.Text = user.UserName;
@@ -29,7 +29,7 @@ internal static class Medal
 {
     private static readonly Color[] Metals = [Palette.Gold, Color.Hex(0xD5DCF0), Color.Hex(0xE39A5B)];
 
-    public static void Show(RichText label, int rank, string text)
+    public static void Show(RichText label, long rank, string text)
     {
         var hasMedal = rank >= 1 && rank <= Metals.Length;
         (label.Text, label.Color) = (text, hasMedal ? Palette.Night : Palette.Mist);

@@ -11,7 +11,7 @@ public sealed class TopFiveItem : Behaviour
 
     public Image Background => _background ??= Require<Image>();
 
-    public void SetData(string userName, long score, int rank, Sprite background)
+    public void SetData(string userName, long score, long rank, Sprite background)
     {
         (_userName.Text, _score.Text, Background.Sprite) = (userName, score.FormatWithDots(), background);
         Medal.Show(_rank, rank, rank.FormatWithDots());

@@ -9,5 +9,5 @@ public sealed class ScoreResponse
     public string? created_at;
     public string? updated_at;
     public string? username;
-    public int rank;
+    public long rank;
 }
