@@ -42,6 +42,8 @@ public sealed class MiniGameTests : PlayRulesTests
         await Play(1, score: 2_000_000_000);
 
         Assert.Equal(4_000_000_000, (long)(await Status()).Data["total_score"]!);
+        var board = await Board(1, "all-time", "total");
+        Assert.Equal((4_000_000_000, 4_000_000_000), ((long)board["user_score"]!, Column<long>(board["top_scores"], "total_score").Max()));
     }
 
     [Theory]

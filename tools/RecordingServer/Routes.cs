@@ -23,14 +23,22 @@ internal static class Routes
         app.MapGet("/api/game/can-enter-game/game-id={id:int}", () => Data(new { can_enter = !replies.Options.Plays("clock") }));
         app.MapGet("/api/game/enter-game/game-id={id:int}", () => Data("Entered."));
         app.MapGet("/api/game/exit-game/game-id={id:int}", () => Data("Exited."));
-        app.MapGet("/api/game/is-there-any-special-game", () => Data(new { is_special_game = false }));
+        // In the scores case one game is played for a special reward, so that its board can be looked at too.
+        app.MapGet("/api/game/is-there-any-special-game", (int game_id) =>
+            Data(new { is_special_game = replies.Options.Plays("scores") && game_id == Boards.SpecialGame }));
         app.MapPost("/api/game/update-score", async (HttpContext context) =>
         {
             using var body = await JsonDocument.ParseAsync(context.Request.Body);
             var isKnown = body.RootElement.TryGetProperty("score", out var score) && score.TryGetDouble(out var value) && !Replies.IsImpossible(value);
             return isKnown ? Data("Score saved.") : Results.Json(new { error = true, errorMsg = "No play makes that score." }, statusCode: 400);
         });
-        app.MapFallback(() => Results.Json(new { error = true, errorMsg = "Not here." }, statusCode: 404));
+        app.MapGet("/api/game/get-special-reward-leaderboard", () => Data(Boards.Compact("best_score")));
+        app.MapPost("/api/ar/get-scoreboard-for-ar-game", () => Data(Boards.Compact("high_score")));
+        app.MapGet("/api/game/{board}", (string board) => board.EndsWith("-scoreboard-by-best-score", StringComparison.Ordinal)
+            || board.EndsWith("-scoreboard-by-total-score", StringComparison.Ordinal)
+            ? Data(Boards.MiniGame())
+            : NotHere());
+        app.MapFallback(NotHere);
     }
 
     private static async Task List(HttpContext context, Replies replies)
@@ -53,4 +61,6 @@ internal static class Routes
     }
 
     private static IResult Data(object data) => Results.Json(new { error = false, data });
+
+    private static IResult NotHere() => Results.Json(new { error = true, errorMsg = "Not here." }, statusCode: 404);
 }

@@ -61,6 +61,39 @@ public sealed class BoardTests
         Assert.Equal(["Bugünkü sıran", "Bugünkü en iyin", "Rekorun"], [.. rows._footer.GetAllInChildren<RichText>().Select(label => label.Text).Where(text => !text.All(char.IsDigit))]);
     }
 
+    [Theory]
+    [InlineData("En iyi skor", "En iyi skor : 1.284,En iyi skor : 999")]
+    [InlineData("Toplam skor", "Toplam skor : 3.000.000.001,Toplam skor : 9.000.000.000.000")]
+    public void The_full_list_groups_scores_and_ranks_by_dots_and_keeps_totals_past_an_integer(string tab, string scores)
+    {
+        using var session = Open(new CannedReply("scoreboard", """
+            {"data":{"top_scores":[{"rank":1,"username":"Ada","score":1284,"total_score":3000000001}],
+            "nearby_scores":[{"rank":3000000007,"username":"Deniz","score":999,"total_score":9000000000000}],"user_rank":3000000007,"user_score":9000000000000}}
+            """));
+        session.Click(tab);
+        session.Pass(1f);
+
+        var rows = Sight.Shown<LeaderboardPanel>()!.GetAllInChildren<LeaderboardItem>();
+        Assert.Equal((scores, "1,3.000.000.007"), (string.Join(',', rows.Select(row => row._highScore.Text)), string.Join(',', rows.Select(row => row._indexText.Text))));
+    }
+
+    [Theory]
+    [InlineData(false, "scoreboard", """{"data":{"top_scores":[{"rank":1,"username":"Ada","score":1284}],"user_rank":3000000007,"user_score":3000000001}}""", "1.284")]
+    [InlineData(true, "special-reward", """{"data":{"message":[{"rank":1,"user":"Ada","best_score":3000000000}],"user_rank":3000000007,"user_score":3000000001}}""", "3.000.000.000")]
+    public void The_end_panels_board_groups_its_numbers_by_dots_past_an_integer(bool isSpecial, string urlPart, string board, string firstScore)
+    {
+        var special = new CannedReply("is-there-any-special-game", $$$"""{"data":{"is_special_game":{{{(isSpecial ? "true" : "false")}}}}}""");
+        using var session = new Session(transport: new CannedReply(urlPart, board, special));
+        session.OpenGame(GameType.ZarOvo);
+        session.StartPlay(GameType.ZarOvo);
+        session.WaitUntilShown<BaseEndGamePanel>();
+        session.Pass(1f);
+
+        var rows = isSpecial ? Scenes.Find<SpecialGameLeaderBoard>()!._rows : Scenes.Find<TopFiveLeaderboardPanel>()!._rows;
+        Assert.Equal((firstScore, "3.000.000.001", "3.000.000.007"), (rows._items[0]._score.Text, rows._localUserScore.Text, rows._localUserRank.Text));
+        Assert.Empty(session.Errors);
+    }
+
     [Fact]
     public void A_name_from_the_backend_is_shown_letter_for_letter()
     {
@@ -168,14 +201,5 @@ public sealed class BoardTests
             var reply = await _real.Send(request);
             return request.Url.Contains("special-reward") && _failures-- > 0 ? WebResponse.Failure(request.Url, "Connection reset") : reply;
         }
-    }
-
-    /// <summary>The real backend, except for one address, which gets a reply of the test's own.</summary>
-    private sealed class CannedReply(string urlPart, string body) : IWebTransport
-    {
-        private readonly LockstepTransport _real = new();
-
-        public Task<WebResponse> Send(WebRequest request) =>
-            request.Url.Contains(urlPart) ? Task.FromResult(new WebResponse(request.Url, 200, Encoding.UTF8.GetBytes(body))) : _real.Send(request);
     }
 }

@@ -22,7 +22,7 @@ public sealed class StadiumMenuTests
         {
             session.Click(Buttons[index].Name);
             session.Pass(0.6f);
-            Assert.Equal("Görüntülenme: 9317", Sight.Text("Views"));
+            Assert.Equal("Görüntülenme: 9.317", Sight.Text("Views"));
         }
 
         Assert.Equal([false, false, true, false, false, false], Buttons.Select(button => button.target!.IsOn));

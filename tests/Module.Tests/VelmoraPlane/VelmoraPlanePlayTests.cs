@@ -1,6 +1,7 @@
 using AR_Resources.ArType;
 using Game.InteractiveGame.VelmoraPlane;
 using Vantro.Module.Ar.Interactive;
+using Vantro.Module.Tests.Framework;
 using static Vantro.Playtest.Tours.VelmoraPlaneTour;
 
 namespace Vantro.Module.Tests.VelmoraPlane;
@@ -45,6 +46,38 @@ public sealed class VelmoraPlanePlayTests
         session.StartPlay(Velmora);
         session.Pass(0.5f);
         Assert.Equal("Skor: 0", Sight.Text("Score"));
+        Assert.Empty(session.Errors);
+    }
+
+    [Theory]
+    [InlineData(0f, "Skor: 0")]
+    [InlineData(999f, "Skor: 999")]
+    [InlineData(1284f, "Skor: 1.284")]
+    [InlineData(3_000_000_000f, "Skor: 3.000.000.000")]
+    public void The_score_over_a_play_is_grouped_by_dots_and_not_cut_at_an_integer(float score, string shown)
+    {
+        using var session = new Session();
+        Open(session, ArType.Stadium);
+        session.StartPlay(Velmora);
+        EventDispatcher.Instance.OnUpdateScoreEvent(score);
+        session.Pass(0.5f);
+
+        Assert.Equal(shown, Sight.Text("Score"));
+    }
+
+    [Fact]
+    public void The_end_panels_board_shows_scores_and_a_rank_past_an_integer_whole_and_grouped()
+    {
+        using var session = new Session(transport: new CannedReply("get-scoreboard-for-ar-game", """
+            {"data":{"message":[{"rank":1,"user":"Ada","high_score":3000000000,"total_score":3000000000}],"user_rank":3000000000,"user_score":3000000001}}
+            """));
+        Open(session, ArType.Stadium);
+        session.StartPlay(Velmora);
+        PlayToEnd(session, idle: true);
+        session.Pass(1f);
+
+        var rows = Scenes.Find<TopFiveAR>()!._rows;
+        Assert.Equal(("3.000.000.000", "3.000.000.001", "3.000.000.000"), (rows._items[0]._score.Text, rows._localUserScore.Text, rows._localUserRank.Text));
         Assert.Empty(session.Errors);
     }
 

@@ -1,8 +1,12 @@
+using System.Globalization;
+
 namespace Vantro.Playtest.Driving;
 
 /// <summary>What a person would see on the screen.</summary>
 public static class Sight
 {
+    private static readonly NumberFormatInfo DottedGroups = new() { NumberGroupSeparator = ".", NegativeSign = "-" };
+
     /// <summary>Whether a widget is on, and faded in at least half way.</summary>
     public static bool IsShown(this Component widget)
     {
@@ -20,6 +24,10 @@ public static class Sight
 
     /// <summary>The text of the shown label of that name, or null.</summary>
     public static string? Text(string name) => Shown<RichText>(name)?.Text;
+
+    /// <summary>The whole number that ends the shown label of that name, as the user reads it: "Skor: 1.284" gives 1284.</summary>
+    public static int LastNumber(string name) =>
+        int.Parse(Text(name)!.Split(' ')[^1], NumberStyles.AllowLeadingSign | NumberStyles.AllowThousands, DottedGroups);
 
     /// <summary>Whether any shown label holds these words.</summary>
     public static bool Reads(string words) => Scenes.FindAll<RichText>().Exists(label => label.Text.Contains(words) && label.IsShown());

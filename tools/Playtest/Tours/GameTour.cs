@@ -57,7 +57,7 @@ public abstract class GameTour(GameType game) : Tour
         session.Watcher.Enter(null);
         InputQueue.Release(Key.MouseLeft);
         session.WaitUntilShown<BaseEndGamePanel>();
-        return int.Parse(Sight.Text("Final Score")!.Split(' ')[^1]);
+        return Sight.LastNumber("Final Score");
 
         bool IsOver()
         {

@@ -42,7 +42,7 @@ public sealed class VelmoraPlaneTour : Tour
         session.WaitFor("the play to end", IsOver, LongestPlay);
         session.Watcher.Enter(null);
         session.WaitUntilShown<BaseArEnd>();
-        return int.Parse(Sight.Text("Final Score")!.Split(' ')[^1]);
+        return Sight.LastNumber("Final Score");
 
         bool IsOver()
         {

@@ -27,7 +27,7 @@ public sealed class GetArGameStatusesResponse
     public int game_id;
     public string? game_name;
     public float high_score;
-    public float total_score;
+    public double total_score;
     public int health;
     public int max_health;
     public float remaining_time;
@@ -47,6 +47,6 @@ public sealed class GetArScoreBoardResponse
 {
     public List<InteractableGame.ScoreResponse>? message;
     public float? user_rank;
-    public float? user_score;
+    public double? user_score;
     public string? username;
 }

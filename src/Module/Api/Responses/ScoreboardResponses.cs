@@ -5,8 +5,10 @@ public sealed class GetScoreboardResponse
 {
     public List<ScoreBoard.ScoreResponse>? top_scores;
     public List<ScoreBoard.ScoreResponse>? nearby_scores;
-    public int? user_rank;
-    public int? user_score;
+    public long? user_rank;
+
+    /// <summary>The user's best score, or on a board of totals the user's total, which can pass an <see cref="int"/>.</summary>
+    public long? user_score;
     public string? username;
     public Team? team;
 }
@@ -15,17 +17,17 @@ public sealed class GetScoreboardResponse
 public sealed class GetSpecialRewardLeaderboardResponse
 {
     public List<LeaderboardResponse>? message;
-    public int? user_rank;
-    public float? user_score;
+    public long? user_rank;
+    public double? user_score;
     public string? username;
 }
 
 /// <summary>A row of a special-reward ranking.</summary>
 public sealed class LeaderboardResponse
 {
-    public int rank;
+    public long rank;
     public string? user;
-    public float total_score;
+    public double total_score;
     public float best_score;
 }
 

@@ -31,12 +31,10 @@ public class BaseArEnd : BaseEndGamePanel
 
     protected override void UpdateScore() => WriteScore().Forget();
 
-    private new void UpdateHighScore(float score) => _highScoreText?.Text = "En iyi: " + score.FormatWithDots();
-
     private async Task WriteScore()
     {
         while (GameManager.Instance is null) await Delay.Seconds(PollSeconds, Lifetime);
-        _scoreText.Text = $"Skor: {(int)GameManager.Instance.arScore}";
+        _scoreText.Text = "Skor: " + ((long)GameManager.Instance.arScore).FormatWithDots();
     }
 
     private async Task ReadKeptStatus()

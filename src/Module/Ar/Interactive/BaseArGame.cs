@@ -31,6 +31,6 @@ public class BaseArGame : BaseGamePanel
 
     private void WriteScore()
     {
-        if (GameManager.Instance is { } manager) _scoreText?.Text = $"Skor: {(int)manager.arScore}";
+        if (GameManager.Instance is { } manager) _scoreText?.Text = "Skor: " + ((long)manager.arScore).FormatWithDots();
     }
 }

@@ -53,8 +53,8 @@ public class BaseArMain : BaseMainPanel
 
     private void ShowEnergy(int energy, int most)
     {
-        _maxHealthText?.Text = $"{most}";
-        _healthText?.Text = $"{energy}";
+        _maxHealthText?.Text = most.FormatWithDots();
+        _healthText?.Text = energy.FormatWithDots();
         _play.IsInteractable = energy > 0;
     }
 

@@ -13,7 +13,7 @@ public sealed class ArModelCanvasController : BasePanel
         Show();
         if (_countViewedText is null || _userViewedText is null) return;
 
-        _countViewedText.Text = _countViewedPrefix + modelViewedData.count_viewed;
-        _userViewedText.Text = _userViewedPrefix + modelViewedData.user_viewed;
+        _countViewedText.Text = _countViewedPrefix + modelViewedData.count_viewed.FormatWithDots();
+        _userViewedText.Text = _userViewedPrefix + modelViewedData.user_viewed.FormatWithDots();
     }
 }

@@ -19,7 +19,7 @@ public sealed class EnergyRight : BaseListenerText
 
     protected override void UpdateText(float right)
     {
-        if (GameManager.Instance is { apiConnected: true }) (_text ??= Get<RichText>())?.Text = $"{right}/{_maxHealth}";
+        if (GameManager.Instance is { apiConnected: true }) (_text ??= Get<RichText>())?.Text = $"{right.FormatWithDots()}/{_maxHealth.FormatWithDots()}";
     }
 
     private async Task ReadStatus()

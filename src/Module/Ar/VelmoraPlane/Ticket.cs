@@ -30,7 +30,7 @@ public sealed class Ticket : Behaviour, IInteractableObject
         var score = _totalScore + before;
         Log.Info($"Ticket interacted : ticket score: {_totalScore}, Current score: {before}, score: {score}");
         EventDispatcher.Instance.OnUpdateScoreEvent(score);
-        LeaveBehind(_catchEffect)?.GetInChildren<RichText>()?.Text = $"+{(int)score - (int)before}";
+        LeaveBehind(_catchEffect)?.GetInChildren<RichText>()?.Text = "+" + ((long)score - (long)before).FormatWithDots();
         Retire();
     }
 

@@ -1,7 +1,7 @@
 namespace Vantro.Module.Framework.Leaderboards;
 
 /// <summary>A row of any board, whichever reply it came in.</summary>
-internal readonly record struct BoardEntry(int Rank, string Name, int Score)
+internal readonly record struct BoardEntry(long Rank, string Name, long Score)
 {
     /// <summary>Reads a reply's rows in order of rank; a missing list or row is left out.</summary>
     public static List<BoardEntry> Ranked<TRow>(IEnumerable<TRow?>? rows, Func<TRow, BoardEntry> read) where TRow : class =>

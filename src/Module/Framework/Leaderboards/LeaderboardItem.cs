@@ -1,7 +1,7 @@
 namespace Vantro.Module.Framework.Leaderboards;
 
 /// <summary>A name and a score for a row.</summary>
-public sealed record LeaderboardUserModel(string UserName, int score);
+public sealed record LeaderboardUserModel(string UserName, long score);
 
 /// <summary>A row of the full list.</summary>
 public sealed class LeaderboardItem : Behaviour
@@ -15,12 +15,12 @@ public sealed class LeaderboardItem : Behaviour
     [Authored] internal Image _background = null!;
     [Authored] internal Color _localUserColor;
 
-    public void Setup(LeaderboardUserModel user, int index, bool isBestScore, bool localUser)
+    public void Setup(LeaderboardUserModel user, long index, bool isBestScore, bool localUser)
     {
         if (localUser) _background.Color = _localUserColor;
         _userName.Text = user.UserName;
-        _highScore.Text = (isBestScore ? BEST_SCORE : TOTAL_SCORE) + user.score;
-        Medal.Show(_indexText, index, index.ToString());
+        _highScore.Text = (isBestScore ? BEST_SCORE : TOTAL_SCORE) + user.score.FormatWithDots();
+        Medal.Show(_indexText, index, index.FormatWithDots());
     }
 }
 
@@ -29,7 +29,7 @@ internal static class Medal
 {
     private static readonly Color[] Metals = [Palette.Gold, Color.Hex(0xD5DCF0), Color.Hex(0xE39A5B)];
 
-    public static void Show(RichText label, int rank, string text)
+    public static void Show(RichText label, long rank, string text)
     {
         var hasMedal = rank >= 1 && rank <= Metals.Length;
         (label.Text, label.Color) = (text, hasMedal ? Palette.Night : Palette.Mist);

@@ -20,8 +20,8 @@ public class SpecialGameLeaderBoard : BasePanel
         var reply = await ScoreboardAPI.GetSpecialRewardLeaderboard(gameType.GetGameId(), isBestScore, isForTeam).For(this);
         if (reply is not { error: false, data: { } board }) return false;
 
-        _rows.Fill(BoardEntry.Ranked(board.message, row => new(row.rank, row.user ?? "", (int)(isBestScore ? row.best_score : row.total_score))), board.username);
-        (_rows._localUserScore.Text, _rows._localUserRank.Text) = (((int)(board.user_score ?? 0f)).FormatWithDots(), board.user_rank.FormatWithDots());
+        _rows.Fill(BoardEntry.Ranked(board.message, row => new(row.rank, row.user ?? "", (long)(isBestScore ? row.best_score : row.total_score))), board.username);
+        (_rows._localUserScore.Text, _rows._localUserRank.Text) = (((long)(board.user_score ?? 0d)).FormatWithDots(), board.user_rank.FormatWithDots());
         _rows.Reveal(await Score.GetHigh(gameType));
         return true;
     }

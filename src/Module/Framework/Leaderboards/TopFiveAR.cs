@@ -14,14 +14,14 @@ public sealed class TopFiveAR : TopFiveLeaderboardPanel
     {
         if (await InteractableArGameAPI.GetArScoreBoard(BoardGameId, _bestScore).For(this) is not { error: false, data: { } board }) return false;
 
-        _rows.Fill(BoardEntry.Ranked(board.message, row => new(row.rank, row.user ?? "", (int)(_isBestScore ? row.high_score : row.total_score))), board.username);
-        if (board.user_score is { } score) _rows._localUserScore.Text = ((int)score).FormatWithDots();
-        if (board.user_rank is { } rank) _rows._localUserRank.Text = ((int)rank).FormatWithDots();
+        _rows.Fill(BoardEntry.Ranked(board.message, row => new(row.rank, row.user ?? "", (long)(_isBestScore ? row.high_score : row.total_score))), board.username);
+        if (board.user_score is { } score) _rows._localUserScore.Text = ((long)score).FormatWithDots();
+        if (board.user_rank is { } rank) _rows._localUserRank.Text = ((long)rank).FormatWithDots();
 
         // The status is kept under the game's own id; one cached under the board's id would never be refreshed.
         if ((await InteractableArGameAPI.GetCachedArGameStatuses((int)InteractiveGame.VelmoraPlane)).data is not { } status) return false;
 
-        _rows.Reveal((int)(_isBestScore ? status.high_score : status.total_score));
+        _rows.Reveal((long)(_isBestScore ? status.high_score : status.total_score));
         return true;
     }
 }

@@ -11,11 +11,9 @@ public sealed class TopFiveItem : Behaviour
 
     public Image Background => _background ??= Require<Image>();
 
-    public void SetData(string userName, int score, int rank, Sprite background)
+    public void SetData(string userName, long score, long rank, Sprite background)
     {
         (_userName.Text, _score.Text, Background.Sprite) = (userName, score.FormatWithDots(), background);
         Medal.Show(_rank, rank, rank.FormatWithDots());
     }
-
-    public void SetData(string userName, float score, int rank, Sprite background) => SetData(userName, (int)score, rank, background);
 }

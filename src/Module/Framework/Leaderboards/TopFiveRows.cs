@@ -20,7 +20,7 @@ public sealed class TopFiveRows
         }
     }
 
-    internal void Reveal(int ownBest)
+    internal void Reveal(long ownBest)
     {
         _localUserBestScore.Text = ownBest.FormatWithDots();
         SetActive(true);

@@ -44,9 +44,9 @@ public class BaseEndGamePanel : BasePanel
         if (gameType.RequireManager().apiConnected) FetchHighScore().Forget();
     }
 
-    protected virtual void UpdateScore() => _scoreText.Text = $"Skor: {gameType.RequireManager().score}";
+    protected virtual void UpdateScore() => _scoreText.Text = "Skor: " + gameType.RequireManager().score.FormatWithDots();
 
-    protected void UpdateHighScore(float score) => _highScoreText?.Text = $"En iyi: {(int)score}";
+    protected void UpdateHighScore(float score) => _highScoreText?.Text = "En iyi: " + score.FormatWithDots();
 
     private static IEnumerator<Wait> LowerShield(SceneObject shield)
     {

@@ -19,6 +19,9 @@ public class BaseGamePanel : BasePanel
     private bool _backProcess;
     private bool _bounceEffectProcess;
 
+    /// <summary>The score that the label shows, kept apart because the label's grouped text reads back as no number.</summary>
+    private long _shownScore;
+
     /// <summary>Lets each change of the score float beside it in this colour.</summary>
     public Color FloatsScoreIn { init => (_floatingEffectForScore, _floatingEffectColorForScore) = (true, value); }
 
@@ -45,8 +48,8 @@ public class BaseGamePanel : BasePanel
     {
         if (_scoreText is not { } label) return;
 
-        var gain = (int)score - (int.TryParse(label.Text, out var previous) ? previous : 0);
-        label.Text = score.ToString();
+        var gain = (long)score - _shownScore;
+        (_shownScore, label.Text) = ((long)score, score.FormatWithDots());
 
         // Setting the label back to 0 between plays is no loss to show.
         if (_floatingEffectForScore && gain != 0 && Group.IsInteractable && miniGameType.RequireManager().isPlay && !_backProcess) Float(label, gain);
@@ -56,10 +59,10 @@ public class BaseGamePanel : BasePanel
         label.AnimateText(_bounceEffectScale, label.Text, _bounceEffectColorForScore, _bounceEffectDurationForScore, Ease.OutBounce, () => _bounceEffectProcess = false);
     }
 
-    private void Float(RichText label, int gain)
+    private void Float(RichText label, long gain)
     {
         var (low, high) = (label.Transform.Position, label.Transform.Position + Vector3.Up * FloatingRise);
-        var (text, from, to) = gain > 0 ? ($"+{gain}", high, low) : ($"{-gain}", low, high);
+        var (text, from, to) = gain > 0 ? ("+" + gain.FormatWithDots(), high, low) : ((-gain).FormatWithDots(), low, high);
         FloatingText.Spawn(text, from, to, _floatingEffectColorForScore, _floatingEffectDurationForScore);
     }
 

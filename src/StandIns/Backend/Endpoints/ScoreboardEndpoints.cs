@@ -38,7 +38,7 @@ internal static class ScoreboardEndpoints
                 top_scores = Rows(board.Top, game, now),
                 nearby_scores = Rows(board.Nearby, game, now),
                 user_rank = board.UserRow?.Rank,
-                user_score = (int?)board.UserRow?.Score,
+                user_score = (long?)board.UserRow?.Score,
                 username = catalog.User.Name,
                 team = new { id = team.Id, name = team.Name, image = team.LogoUrl, colors = TeamEndpoints.Colors(team) },
             };
@@ -61,7 +61,7 @@ internal static class ScoreboardEndpoints
     {
         game_name = game.Name,
         score = (int)row.Best,
-        total_score = (int)row.Total,
+        total_score = (long)row.Total,
         created_at = now,
         updated_at = now,
         username = row.Fan.Name,

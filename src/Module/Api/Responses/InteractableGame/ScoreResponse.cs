@@ -3,8 +3,8 @@ namespace Vantro.Module.Api.Responses.InteractableGame;
 /// <summary>A row of an AR game's ranking.</summary>
 public sealed class ScoreResponse
 {
-    public int rank;
+    public long rank;
     public string? user;
-    public float total_score;
+    public double total_score;
     public float high_score;
 }

@@ -5,9 +5,9 @@ public sealed class ScoreResponse
 {
     public string? game_name;
     public int score;
-    public int total_score;
+    public long total_score;
     public string? created_at;
     public string? updated_at;
     public string? username;
-    public int rank;
+    public long rank;
 }

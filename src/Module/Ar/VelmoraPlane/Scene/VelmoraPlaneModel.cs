@@ -43,7 +43,7 @@ public static class VelmoraPlaneModel
     {
         var main = new BaseArMain();
         var (_, card) = frame.AddBareMainPanel(main, new("Biletleri yere düşmeden yakala.", "Fare: bilete tıkla · Sağ tuş: etrafa bak"));
-        card.StatTile("Bilet", -288f, 264f).Text = $"{plane._spawnCount}";
+        card.StatTile("Bilet", -288f, 264f).Text = plane._spawnCount.FormatWithDots();
         main._healthText = card.StatTile("Kalan hak", 0f, 264f);
         main._maxHealthText = card.StatTile("En çok hak", 288f, 264f);
         main._healthText.Text = main._maxHealthText.Text = "–";

@@ -13,12 +13,18 @@ public static class IntegerExtensions
     public static string FormatWithDots(this int? number) => number?.FormatWithDots() ?? "";
 
     public static string FormatWithDots(this long number) => number.ToString("N0", Grouping);
+
+    public static string FormatWithDots(this long? number) => number?.FormatWithDots() ?? "";
 }
 
 /// <summary>Numbers rounded and written as the user reads them: 1.234.567.</summary>
 public static class FloatExtensions
 {
-    public static string FormatWithDots(this float number) => ((double)number).ToString("N0", IntegerExtensions.Grouping);
+    public static string FormatWithDots(this float number) => ((double)number).FormatWithDots();
 
     public static string FormatWithDots(this float? number) => number?.FormatWithDots() ?? "";
+
+    public static string FormatWithDots(this double number) => number.ToString("N0", IntegerExtensions.Grouping);
+
+    public static string FormatWithDots(this double? number) => number?.FormatWithDots() ?? "";
 }

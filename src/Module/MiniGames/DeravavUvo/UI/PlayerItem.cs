@@ -31,7 +31,7 @@ public sealed class PlayerItem : Behaviour
 
     public void Refresh()
     {
-        _nameText.Text = $"{player.name} : {player.TotalScore}" + (player.turnScore > 0 ? $" + {player.turnScore}" : "");
+        _nameText.Text = $"{player.name} : {player.TotalScore.FormatWithDots()}" + (player.turnScore > 0 ? " + " + player.turnScore.FormatWithDots() : "");
         _jokerImage.Color = player.HasJoker ? Yellow : _gray;
         _bankedBar.CalculateFillAmount(player.TotalScore, GameManager.Goal);
         _stakeBar.CalculateFillAmount(player.TotalScore + player.turnScore, GameManager.Goal);

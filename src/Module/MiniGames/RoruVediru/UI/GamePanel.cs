@@ -19,8 +19,8 @@ public sealed class GamePanel : BaseGamePanel
 
     public void UpdateScore(int localSore, int opponentScore)
     {
-        _scoreOwn?.Text = localSore.ToString();
-        _scoreOpponent?.Text = opponentScore.ToString();
+        _scoreOwn?.Text = localSore.FormatWithDots();
+        _scoreOpponent?.Text = opponentScore.FormatWithDots();
     }
 
     public void UpdateCountdown(int time) => _countdownText.Text = Math.Max(0, time).ToString();

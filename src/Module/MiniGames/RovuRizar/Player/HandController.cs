@@ -70,7 +70,7 @@ public sealed class HandController : Behaviour
         Listen(events.OnGameRestart, ResetScore);
     }
 
-    private void ShowScore(int value) => (score, _scoreText.Text) = (value, value.ToString());
+    private void ShowScore(int value) => (score, _scoreText.Text) = (value, value.FormatWithDots());
 
     private void React()
     {

@@ -82,7 +82,7 @@ public sealed class UIManager : SingletonBehavior<UIManager>
         StartRoutine(ScoreCounter());
     }
 
-    private static string ScoreLine(bool isBest) => isBest ? $"New High Score : {Manager.score}" : $"Score : {Manager.score}";
+    private static string ScoreLine(bool isBest) => (isBest ? "New High Score : " : "Score : ") + Manager.score.FormatWithDots();
 
     private static void CrossFade(UiGroup from, UiGroup to, float fadeInSeconds)
     {

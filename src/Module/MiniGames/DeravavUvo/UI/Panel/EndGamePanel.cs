@@ -42,7 +42,7 @@ public sealed class EndGamePlayerItem : Behaviour
 
     public void Setup(Player player, int index)
     {
-        _text.Text = $"{index}. {player.name} : {player.TotalScore + player.turnScore}";
+        _text.Text = $"{index}. {player.name} : {(player.TotalScore + player.turnScore).FormatWithDots()}";
         _trophy.SetActive(index == 1);
         _ownMark.SetActive(player.isLocal);
         Object.SetActive(true);
