@@ -3,8 +3,11 @@ namespace Vantro.Module.Framework.Texts;
 /// <summary>Counts down to the next play right; at zero it refreshes the game's status and switches itself off.</summary>
 public sealed class RightCounter : Behaviour
 {
-    // However short the waits that a server sends, the counter asks for the status no more often than this.
+    // However short the waits that a server sends, and however many counters show one game, its status is asked no more often than this.
     private const double LeastSecondsBetweenRefreshes = 1;
+
+    // When each game's status was last read or asked for, shared by every counter of the game.
+    private static readonly Dictionary<GameType, double> LastRefresh = [];
 
     [Authored] public GameType gameType;
 
@@ -12,14 +15,13 @@ public sealed class RightCounter : Behaviour
     private TimeSpan _time;
     private bool _resetAPIProcessResume;
     private (int Minutes, int Seconds)? _shown;
-    private double _lastRefresh;
 
     private RichText Text => _text ??= Require<RichText>();
 
     // Whatever showed the counter has just read the status, so a wait that is already over is asked about a second later.
     protected override void OnEnabled()
     {
-        _lastRefresh = Clock.RealTime;
+        LastRefresh[gameType] = Clock.RealTime;
         ReadTime().Forget();
     }
 
@@ -27,7 +29,8 @@ public sealed class RightCounter : Behaviour
     {
         _time -= TimeSpan.FromSeconds(Clock.DeltaTime);
         WriteTime();
-        if (_time < TimeSpan.Zero && !_resetAPIProcessResume && Clock.RealTime >= _lastRefresh + LeastSecondsBetweenRefreshes) Refresh().Forget();
+        if (_time < TimeSpan.Zero && !_resetAPIProcessResume && Clock.RealTime >= LastRefresh.GetValueOrDefault(gameType) + LeastSecondsBetweenRefreshes)
+            Refresh().Forget();
     }
 
     private async Task ReadTime()
@@ -46,7 +49,7 @@ public sealed class RightCounter : Behaviour
 
     private async Task Refresh()
     {
-        (_resetAPIProcessResume, _lastRefresh) = (true, Clock.RealTime);
+        (_resetAPIProcessResume, LastRefresh[gameType]) = (true, Clock.RealTime);
         await GameAPI.RefreshGameStatus(gameType.GetGameId());
         this.SetActivate(false);
         _resetAPIProcessResume = false;
