@@ -1,5 +1,3 @@
-using Microsoft.AspNetCore.WebUtilities;
-
 namespace Vantro.Engine.Network;
 
 /// <summary>Real HTTP, with a limit on how long a server may stay silent and on how much it may send.</summary>
@@ -21,7 +19,7 @@ public sealed class HttpTransport : IWebTransport
             using var message = ToMessage(request);
             using var reply = await _client.Value.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, silence.Token);
             var status = (int)reply.StatusCode;
-            var error = reply.IsSuccessStatusCode ? null : $"HTTP/1.1 {status} {ReasonPhrases.GetReasonPhrase(status)}".TrimEnd();
+            var error = reply.IsSuccessStatusCode ? null : $"HTTP/1.1 {status} {StatusPhrases.Of(status)}".TrimEnd();
             return new WebResponse(request.Url, status, await ReadBody(reply, silence), error);
         }
         catch (OperationCanceledException)
