@@ -25,7 +25,7 @@ public sealed class FreshRunTests
     [InlineData("assertions")]
     public void A_finished_run_is_collected_whole(string part)
     {
-        var (_, run) = FreshRun.CallAndFinish(Use, part);
+        var (_, run) = FreshRun.CallAndUnload(Use, part);
 
         // The serializer keeps what it made for a type until a second after its last use; it is told to forget it now, as when
         // code is replaced, so that this test need not wait.

@@ -6,29 +6,34 @@ namespace Vantro.Testing;
 
 /// <summary>
 /// Loads our assemblies anew, so that every static starts as in a new process and no class needs a reset for the tests' sake.
-/// A finished run is unloaded whole, so that a long suite holds no more than the runs under way.
+/// A run made to be unloaded goes whole when it is finished; the others stay until the process ends.
 /// </summary>
 public sealed class FreshRun
 {
     // Besides ours, the libraries whose statics come to hold our objects: the assertions' comparers by type, the physics' pools.
+    // A run that stays may share them with the rest of the process, which saves compiling them again.
     private static readonly string[] Libraries = ["xunit.assert", "Jitter2", "Aether.Physics2D", "CsCheck"];
 
     // The backend keeps nothing in statics, and sharing it saves compiling a web server for every test.
     private static readonly string[] Shared = ["Vantro.StandIns.Backend"];
 
-    private static readonly Lazy<string[]> Paths = new(() =>
-    [
-        .. Directory.GetFiles(AppContext.BaseDirectory, "vantro*.dll", new EnumerationOptions { MatchCasing = MatchCasing.CaseInsensitive })
-            .Where(path => !Shared.Contains(Path.GetFileNameWithoutExtension(path), StringComparer.OrdinalIgnoreCase)),
-        .. Libraries.Select(name => Path.Combine(AppContext.BaseDirectory, name + ".dll")).Where(File.Exists),
-    ]);
+    private static readonly Lazy<string[]> Ours = new(() =>
+        Directory.GetFiles(AppContext.BaseDirectory, "vantro*.dll", new EnumerationOptions { MatchCasing = MatchCasing.CaseInsensitive })
+            .Where(path => !Shared.Contains(Path.GetFileNameWithoutExtension(path), StringComparer.OrdinalIgnoreCase))
+            .ToArray());
 
     // A plain context, loaded before use: one of a type of our own would tie the run that made it to this one.
-    private readonly AssemblyLoadContext _context = new("fresh run", isCollectible: true);
+    private readonly AssemblyLoadContext _context;
 
-    public FreshRun()
+    /// <summary>
+    /// A run that stays, unless <paramref name="unloads"/>. Unloading is not yet the rule: with many runs unloaded in one
+    /// process, the runtime has read freed memory in shared generic code (a list's constructor, a continuation).
+    /// </summary>
+    public FreshRun(bool unloads = false)
     {
-        foreach (var path in Paths.Value) _context.LoadFromAssemblyPath(path);
+        _context = new AssemblyLoadContext("fresh run", isCollectible: unloads);
+        var libraries = unloads ? Libraries.Select(name => Path.Combine(AppContext.BaseDirectory, name + ".dll")).Where(File.Exists) : [];
+        foreach (var path in Ours.Value.Concat(libraries)) _context.LoadFromAssemblyPath(path);
     }
 
     /// <summary>
@@ -36,15 +41,18 @@ public sealed class FreshRun
     /// Only types from outside our assemblies can pass in and out.
     /// </summary>
     public static TResult Call<TArgument, TResult>(Func<TArgument, TResult> staticMethod, TArgument argument) =>
-        CallAndFinish(staticMethod, argument).Result;
+        Call(staticMethod, argument, unloads: false).Result;
 
-    /// <summary>Calls a static method as <see cref="Call"/> does, and tells when the run that it was called in is gone.</summary>
-    public static (TResult Result, WeakReference Run) CallAndFinish<TArgument, TResult>(Func<TArgument, TResult> staticMethod, TArgument argument)
+    /// <summary>Calls a static method as <see cref="Call"/> does, in a run that is unloaded after it; the reference tells when it is gone.</summary>
+    public static (TResult Result, WeakReference Run) CallAndUnload<TArgument, TResult>(Func<TArgument, TResult> staticMethod, TArgument argument) =>
+        Call(staticMethod, argument, unloads: true);
+
+    private static (TResult Result, WeakReference Run) Call<TArgument, TResult>(Func<TArgument, TResult> staticMethod, TArgument argument, bool unloads)
     {
         var (result, failure, finished) = (default(object), default(ExceptionDispatchInfo), default(WeakReference));
         var thread = new Thread(() =>
         {
-            var run = new FreshRun();
+            var run = new FreshRun(unloads);
             try
             {
                 result = run.Counterpart(staticMethod.Method).Invoke(null, BindingFlags.DoNotWrapExceptions, null, [argument], null);
@@ -64,10 +72,10 @@ public sealed class FreshRun
         return ((TResult)result!, finished!);
     }
 
-    /// <summary>Unloads the run. It is gone once nothing holds any of its objects, which the reference tells.</summary>
+    /// <summary>Unloads a run that unloads. It is gone once nothing holds any of its objects, which the reference tells.</summary>
     public WeakReference Finish()
     {
-        _context.Unload();
+        if (_context.IsCollectible) _context.Unload();
         return new WeakReference(_context);
     }
 
