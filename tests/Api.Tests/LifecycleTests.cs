@@ -44,6 +44,17 @@ public sealed class LifecycleTests
     }
 
     [Fact]
+    public void A_reset_reaches_a_controller_that_is_named_nowhere()
+    {
+        using var run = _server.Start();
+        run.Finish(LateController.Instance.Initialize());
+
+        run.Finish(RestAPI.Instance.ResetAPI());
+
+        Assert.False(LateController.Instance.initialized);
+    }
+
+    [Fact]
     public void A_second_service_object_goes_without_ending_the_play()
     {
         using var run = StartInBothGames();
@@ -89,4 +100,7 @@ public sealed class LifecycleTests
         run.Finish(InteractableArGameAPI.EnterGame(1));
         return run;
     }
+
+    /// <summary>A controller that only this test knows.</summary>
+    private sealed class LateController : BaseAPI<LateController>;
 }

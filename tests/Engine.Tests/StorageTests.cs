@@ -36,6 +36,21 @@ public sealed class StorageTests
     }
 
     [Fact]
+    public void A_token_that_an_earlier_version_sealed_still_opens()
+    {
+        var folder = Directory.CreateTempSubdirectory("vantro").FullName;
+        foreach (var file in Directory.GetFiles(Path.Combine(AppContext.BaseDirectory, "Fixtures"), "*", SearchOption.AllDirectories))
+        {
+            var copy = Path.Combine(folder, Path.GetRelativePath(Path.Combine(AppContext.BaseDirectory, "Fixtures"), file));
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            File.Copy(file, copy);
+        }
+
+        using (new TestRun(dataFolder: folder)) Assert.Equal("a-token-stored-before", ProtectedStore.Get("token"));
+        Directory.Delete(folder, recursive: true);
+    }
+
+    [Fact]
     public void Analytics_stay_bounded_however_seldom_they_are_flushed()
     {
         using var run = new TestRun();

@@ -36,17 +36,26 @@ public sealed class FreshRunFramework(IMessageSink diagnostics) : XunitTestFrame
 
         public void Deserialize(IXunitSerializationInfo info) => test.Deserialize(info);
 
-        public Task<RunSummary> RunAsync(IMessageSink diagnostics, IMessageBus bus, object[] arguments, ExceptionAggregator errors, CancellationTokenSource stop) =>
-            new Runner(test, arguments, bus, errors, stop).RunAsync();
+        public async Task<RunSummary> RunAsync(IMessageSink diagnostics, IMessageBus bus, object[] arguments, ExceptionAggregator errors, CancellationTokenSource stop)
+        {
+            var run = new FreshRun();
+            try
+            {
+                return await new Runner(run, test, arguments, bus, errors, stop).RunAsync();
+            }
+            finally
+            {
+                run.Finish();
+            }
+        }
     }
 
     /// <summary>Runs a test on the fresh run's copies of its class, method and enum arguments.</summary>
     private sealed class Runner : XunitTestCaseRunner
     {
-        public Runner(IXunitTestCase test, object[] arguments, IMessageBus bus, ExceptionAggregator errors, CancellationTokenSource stop)
+        public Runner(FreshRun run, IXunitTestCase test, object[] arguments, IMessageBus bus, ExceptionAggregator errors, CancellationTokenSource stop)
             : base(test, test.DisplayName, test.SkipReason, arguments, test.TestMethodArguments, bus, errors, stop)
         {
-            var run = new FreshRun();
             (TestClass, TestMethod) = (run.Counterpart(TestClass), run.Counterpart(TestMethod));
             TestMethodArguments = TestMethodArguments?
                 .Zip(TestMethod.GetParameters(), (value, parameter) => value is Enum ? Enum.ToObject(parameter.ParameterType, value) : value)

@@ -2,14 +2,18 @@ using System.Collections.Frozen;
 using System.Runtime.InteropServices;
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Vantro.Engine.Bundles;
 
 /// <summary>The table of everything in a bundle. A reference is an index into <paramref name="Items"/>.</summary>
 internal sealed record Manifest(int Version, int[] Assets, List<ManifestItem> Items)
 {
+    // A resolver of its own keeps the serializer's description of our types with these options, and not in a cache that every
+    // equal set of options in the process shares, where it would outlive the code that it describes.
     public static JsonSerializerOptions Json { get; } = new()
     {
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver(),
         PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
         IncludeFields = true,
         IgnoreReadOnlyProperties = true,

@@ -1,5 +1,6 @@
 using System.Text;
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Vantro.Engine.Diagnostics;
 
@@ -9,6 +10,8 @@ public static class AnalyticsService
     public const string FileName = "analytics.jsonl";
     public const int MaxFileBytes = 256 * 1024;
 
+    // Written as with the default options, but described in a cache of its own, as the bundles' are.
+    private static readonly JsonSerializerOptions Json = new() { TypeInfoResolver = new DefaultJsonTypeInfoResolver() };
     private static readonly StringBuilder Unflushed = new();
     private static string? _path;
     private static bool _isCollecting;
@@ -27,7 +30,7 @@ public static class AnalyticsService
 
         var values = new Dictionary<string, float?>();
         foreach (var (key, value) in parameters) values[key] = float.IsFinite(value) ? value : null;
-        Unflushed.Append(JsonSerializer.Serialize(new { time = Clock.UtcNow, name, parameters = values })).Append('\n');
+        Unflushed.Append(JsonSerializer.Serialize(new { time = Clock.UtcNow, name, parameters = values }, Json)).Append('\n');
         if (Unflushed.Length > MaxFileBytes / 8) Flush();
     }
 

@@ -1,5 +1,3 @@
-using Microsoft.AspNetCore.WebUtilities;
-
 namespace Vantro.Engine.Network;
 
 /// <summary>Real HTTP, with limits on how long a server may stay silent, how long a reply may take in all, and how much it may send.</summary>
@@ -26,7 +24,7 @@ public sealed class HttpTransport : IWebTransport
             using var message = ToMessage(request);
             using var reply = await _client.Value.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, either.Token);
             var status = (int)reply.StatusCode;
-            var error = reply.IsSuccessStatusCode ? null : $"HTTP/1.1 {status} {ReasonPhrases.GetReasonPhrase(status)}".TrimEnd();
+            var error = reply.IsSuccessStatusCode ? null : $"HTTP/1.1 {status} {StatusPhrases.Of(status)}".TrimEnd();
             return new WebResponse(request.Url, status, await ReadBody(reply, silence, either.Token), error);
         }
         catch (OperationCanceledException)

@@ -3,7 +3,26 @@ namespace Vantro.Module.Api.Controllers;
 /// <summary>The state of one area of the backend.</summary>
 public abstract class BaseAPI
 {
+    // Each controller enters this list when it is made, so that a reset reaches every one, however new.
+    private static readonly List<BaseAPI> Made = [];
+
     public bool initialized;
+
+    /// <summary>Resets every controller that has been made since it was last reset, in the order in which they were made.</summary>
+    public static async Task ResetAll()
+    {
+        foreach (var controller in Made.ToArray()) await controller.Reset();
+    }
+
+    public abstract Task Reset();
+
+    private protected static T Register<T>(T controller) where T : BaseAPI
+    {
+        Made.Add(controller);
+        return controller;
+    }
+
+    private protected void Unregister() => Made.Remove(this);
 }
 
 /// <summary>A controller: static calls over one state object. Its requests wait for each other, and never throw.</summary>
@@ -12,7 +31,7 @@ public abstract class BaseAPI<T> : BaseAPI where T : BaseAPI<T>, new()
     private static T? _instance;
     private static Task currentTask = Task.CompletedTask;
 
-    public static T Instance => _instance ??= new T();
+    public static T Instance => _instance ??= Register(new T());
 
     public virtual Task Initialize()
     {
@@ -21,9 +40,10 @@ public abstract class BaseAPI<T> : BaseAPI where T : BaseAPI<T>, new()
     }
 
     /// <summary>Drops the state object with all that it keeps. A request that is still out holds up the next one as before.</summary>
-    public virtual Task Reset()
+    public override Task Reset()
     {
         Instance.initialized = false;
+        Unregister();
         _instance = null;
         return Task.CompletedTask;
     }

@@ -25,12 +25,7 @@ public sealed class RestAPI : API.Singleton<RestAPI>
         await InteractableArGameAPI.ExitGame();
         client = null;
 
-        await ARHomeAPI.Instance.Reset();
-        await ARStadiumAPI.Instance.Reset();
-        await AssetAPI.Instance.Reset();
-        await GameAPI.Instance.Reset();
-        await InteractableArGameAPI.Instance.Reset();
-        await ScoreboardAPI.Instance.Reset();
+        await BaseAPI.ResetAll();
     }
 
     protected override void OnQuit() => StartReset();

@@ -76,15 +76,10 @@ public abstract class BaseDispatcher<T> where T : struct, INumber<T>
         OnGameRightChangeEvent(health);
     }
 
-    /// <summary>Raises <see cref="OnGameExit"/> and drops every listener.</summary>
+    /// <summary>Raises <see cref="OnGameExit"/> and drops every listener, of the game's own signals too.</summary>
     public virtual void Reset()
     {
         OnGameExit.Raise();
-        ReadOnlySpan<SignalBase> signals =
-        [
-            OnGameStart, OnGamePlay, OnGameEnd, OnGamePause, OnGameResume, OnGameExit, OnGameRestart, OnReturnToMainMenu,
-            OnGameRightChange, OnUpdateScore, OnUpdateTotalScore, OnUpdateHighScore, OnCountdownUpdate, OnCountdownAdd,
-        ];
-        foreach (var signal in signals) signal.Clear();
+        foreach (var signal in SignalsHeld.By(this)) signal.Clear();
     }
 }
