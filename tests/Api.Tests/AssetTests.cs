@@ -46,6 +46,7 @@ public sealed class AssetTests
         Assert.Throws<IOException>(() => run.Finish(AssetAPI.GetBundle("/files/a")));
         Assert.Throws<IOException>(() => run.Finish(AssetAPI.GetImageIcon("/files/a")));
         Assert.Empty(Directory.GetFiles(DataFolder.Root, "a", SearchOption.AllDirectories));
+        Assert.Equal("", LocalBundleDatabaseAsync.Bundles.Value);
 
         _server.Answer("", SmallCatalog.ModelBundle());
         Assert.NotNull(run.Finish(AssetAPI.GetBundle("/files/a")));

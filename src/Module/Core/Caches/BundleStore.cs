@@ -45,10 +45,11 @@ internal sealed class BundleStore
         return bundle;
     }
 
+    /// <summary>Lists a saved bundle in the index; one that did not load has been deleted again, and so is not listed.</summary>
     public static Bundle? NoteSaved(string filePath, Bundle? bundle)
     {
         Log("SaveBundle function. AssetBundle saved to: " + filePath);
-        Bundles.Value += filePath + "-";
+        if (bundle is not null) Bundles.Value += filePath + "-";
         return bundle;
     }
 
