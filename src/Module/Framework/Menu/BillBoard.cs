@@ -21,7 +21,7 @@ public sealed class BillBoard : Behaviour
 
     private async Task Show(GetAllGamesSubResponse game)
     {
-        var banner = await AssetAPI.GetImageIcon(game.banner_image!).For(this);
+        var banner = await AssetAPI.GetImageIcon(game.banner_image!, _billBoardImage.Rect.Size).For(this);
         (_billBoardImage.Sprite, _billBoardImage.Color) = (banner.ToSprite(), Color.White);
         _gameName?.Text = game.name ?? "";
         _loading.SetActive(false);
