@@ -88,29 +88,8 @@ internal sealed class TextLayout
         }
 
         LineWidths.Add(offset);
-        MirrorRightToLeft(letters);
+        RightToLeft.Mirror(letters, _request.Font);
         foreach (var width in LineWidths) widest = MathF.Max(widest, width);
         Size = new Vector2(widest, LineWidths.Count * LineHeight) * FontSize;
     }
-
-    // A run of letters of a right-to-left script, with the spaces between them, is laid out from its right end, in its own place.
-    private void MirrorRightToLeft(Span<Letter> letters)
-    {
-        for (var start = 0; start < letters.Length; start++)
-        {
-            if (!IsRightToLeft(letters[start].Char)) continue;
-
-            var end = start;
-            for (var i = start + 1; i < letters.Length && letters[i].Line == letters[start].Line && (IsRightToLeft(letters[i].Char) || letters[i].IsBlank); i++)
-            {
-                if (!letters[i].IsBlank) end = i;
-            }
-
-            var edges = letters[start].Offset + letters[end].Offset + Typefaces.Width(letters[end].Char, _request.Font);
-            for (var i = start; i <= end; i++) letters[i].Offset = edges - letters[i].Offset - Typefaces.Width(letters[i].Char, _request.Font);
-            start = end;
-        }
-    }
-
-    private static bool IsRightToLeft(int letter) => letter is >= 0x0590 and <= 0x08FF or >= 0xFB1D and <= 0xFDFF or >= 0xFE70 and <= 0xFEFF or >= 0x10800 and <= 0x10FFF or >= 0x1E800 and <= 0x1EFFF;
 }
