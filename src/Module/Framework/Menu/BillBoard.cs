@@ -19,11 +19,18 @@ public sealed class BillBoard : Behaviour
         if (GameAPI.Instance.allGames?.data?.Find(game => game?.banner_image is { Length: > 0 }) is { } featured) Show(featured).Forget();
     }
 
+    // A banner that cannot be fetched or is refused leaves the plain board with the game's name, and no spinner.
     private async Task Show(GetAllGamesSubResponse game)
     {
-        var banner = await AssetAPI.GetImageIcon(game.banner_image!, _billBoardImage.Rect.Size).For(this);
-        (_billBoardImage.Sprite, _billBoardImage.Color) = (banner.ToSprite(), Color.White);
-        _gameName?.Text = game.name ?? "";
-        _loading.SetActive(false);
+        try
+        {
+            var banner = await AssetAPI.GetImageIcon(game.banner_image!, _billBoardImage.Rect.Size).For(this);
+            (_billBoardImage.Sprite, _billBoardImage.Color) = (banner.ToSprite(), Color.White);
+        }
+        finally
+        {
+            _gameName?.Text = game.name ?? "";
+            _loading.SetActive(false);
+        }
     }
 }
