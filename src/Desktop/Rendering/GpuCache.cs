@@ -2,12 +2,15 @@ namespace Vantro.Desktop.Rendering;
 
 /// <summary>
 /// The graphics card's copies of things, made on first use and freed when they have not been drawn for a while; or sooner,
-/// oldest first, while all the copies take more than a budget of bytes. A copy that the last frame drew always stays.
+/// oldest first, while all the copies take more than a budget of bytes. A copy drawn in the last two seconds or so always stays.
 /// </summary>
 internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload, Action<TCopy> free, Func<TSource, long> bytesOf, long budget)
     where TSource : class
 {
     private const int FramesKept = 900;
+
+    // Past the budget a copy still waits this long, since a growing or pulsing thing comes back to the sizes that it has left.
+    private const int FramesKeptPastBudget = 120;
 
     private readonly Dictionary<TSource, (TCopy Copy, long LastUse)> _copies = [];
     private readonly List<(long LastUse, TSource Source)> _idle = [];
@@ -57,7 +60,7 @@ internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload, Acti
         _idle.Clear();
         foreach (var (source, (_, lastUse)) in _copies)
         {
-            if (oldestFirst ? lastUse < _frame : _frame - lastUse > FramesKept) _idle.Add((lastUse, source));
+            if (_frame - lastUse > (oldestFirst ? FramesKeptPastBudget : FramesKept)) _idle.Add((lastUse, source));
         }
 
         if (oldestFirst) _idle.Sort(static (a, b) => a.LastUse.CompareTo(b.LastUse));

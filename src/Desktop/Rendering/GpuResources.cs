@@ -7,7 +7,7 @@ namespace Vantro.Desktop.Rendering;
 internal sealed unsafe class GpuResources
 {
     // Pictures that no frame shows are let go past this, so that scrolling through a long list of them stays bounded.
-    private const long IdlePictureBytes = 32L * 1024 * 1024;
+    private const long IdlePictureBytes = 64L * 1024 * 1024;
 
     private readonly GL _gl;
     private readonly GpuCache<Raster, uint> _textures;
