@@ -17,6 +17,9 @@ public sealed record EngineOptions
     /// <summary>Carries web requests; real HTTP unless another is given.</summary>
     public IWebTransport? Transport { get; init; }
 
+    /// <summary>Finds faces of the system for letters that Inter lacks; the system's own font manager unless another is given.</summary>
+    public ITypefaceFinder? Typefaces { get; init; }
+
     /// <summary>Does background work and requests on the spot while the clock stands still, so that a seed gives one result on every machine.</summary>
     public bool Lockstep { get; init; }
 }

@@ -19,6 +19,7 @@ public static class GameLoop
         Tasks.RunsInLockstep = options.Lockstep;
         Clock.Start(options.StartDate);
         Rng.Seed(options.Seed);
+        Typefaces.Finder = options.Typefaces ?? new SystemTypefaces();
         Web.Use(options.Transport ?? (options.Lockstep ? new LockstepTransport() : new HttpTransport()));
         DataFolder.Open(options.DataFolder);
         StoredSettings.Load();

@@ -34,6 +34,23 @@ public sealed class AssetTests
         backend.AssertWire("GET /files/kite.png");
     }
 
+    [Fact]
+    public void A_large_picture_is_decoded_and_kept_at_the_size_at_which_it_is_shown()
+    {
+        using var run = _server.Start();
+        _server.Answer("", LargePng.Squares(4096, 4096));
+        var tile = new Vector2(460f, 430f);
+
+        Assert.Equal(new Vector2(460f, 460f), run.Finish(AssetAPI.GetImageIcon("/files/tile.png", tile)).Size);
+        Assert.True(LocalImageDatabase.TryGetImage(out var kept, "GameIcon", "tile.png"));
+        Assert.Equal(new Vector2(460f, 460f), kept.Size);
+
+        // A file kept whole by an earlier version is shrunk as it is read.
+        File.WriteAllBytes(LocalImageDatabase.GetImageFilePath("GameIcon", "tile.png"), LargePng.Squares(4096, 4096));
+        Assert.Equal(new Vector2(230f, 230f), run.Finish(AssetAPI.GetImageIcon("/files/tile.png", tile / 2f)).Size);
+        Assert.Single(_server.Requests);
+    }
+
     [Theory]
     [InlineData(404, "Not found")]
     [InlineData(200, "")]
@@ -46,6 +63,7 @@ public sealed class AssetTests
         Assert.Throws<IOException>(() => run.Finish(AssetAPI.GetBundle("/files/a")));
         Assert.Throws<IOException>(() => run.Finish(AssetAPI.GetImageIcon("/files/a")));
         Assert.Empty(Directory.GetFiles(DataFolder.Root, "a", SearchOption.AllDirectories));
+        Assert.Equal("", LocalBundleDatabaseAsync.Bundles.Value);
 
         _server.Answer("", SmallCatalog.ModelBundle());
         Assert.NotNull(run.Finish(AssetAPI.GetBundle("/files/a")));

@@ -7,7 +7,7 @@ public sealed class TestRun : IDisposable
 {
     private readonly bool _ownsFolder;
 
-    public TestRun(int seed = 1, IWebTransport? transport = null, string? dataFolder = null, bool verbose = false)
+    public TestRun(int seed = 1, IWebTransport? transport = null, string? dataFolder = null, bool verbose = false, ITypefaceFinder? typefaces = null)
     {
         _ownsFolder = dataFolder is null;
         GameLoop.Start(new EngineOptions
@@ -16,6 +16,7 @@ public sealed class TestRun : IDisposable
             Seed = seed,
             StartDate = new DateTimeOffset(2026, 5, 13, 15, 0, 0, TimeSpan.FromHours(3)),
             Transport = transport,
+            Typefaces = typefaces,
             Lockstep = true,
             Log = new LineLogger(verbose ? LogLevel.Information : LogLevel.Warning, Record),
         });

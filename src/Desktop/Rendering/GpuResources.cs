@@ -6,6 +6,9 @@ namespace Vantro.Desktop.Rendering;
 /// <summary>Gets rasters, meshes and painted triangles onto the graphics card and binds them.</summary>
 internal sealed unsafe class GpuResources
 {
+    // Pictures that no frame shows are let go past this, so that scrolling through a long list of them stays bounded.
+    private const long IdlePictureBytes = 64L * 1024 * 1024;
+
     private readonly GL _gl;
     private readonly GpuCache<Raster, uint> _textures;
     private readonly GpuCache<Mesh, (uint Layout, uint Vertices, uint Indices)> _meshes;
@@ -15,8 +18,8 @@ internal sealed unsafe class GpuResources
     public GpuResources(GL gl)
     {
         _gl = gl;
-        _textures = new(Upload, gl.DeleteTexture);
-        _meshes = new(Upload, Free);
+        _textures = new(Upload, gl.DeleteTexture, raster => raster.Pixels.Length, IdlePictureBytes);
+        _meshes = new(Upload, Free, _ => 0, long.MaxValue);
         (_paintLayout, _paintBuffer) = (gl.GenVertexArray(), gl.GenBuffer());
         gl.BindVertexArray(_paintLayout);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, _paintBuffer);

@@ -11,6 +11,9 @@ public sealed class Bundle : Asset
 
     internal Bundle(IReadOnlyList<EngineObject> assets) => Assets = assets;
 
+    /// <summary>What its files took unpacked: about what it holds in memory.</summary>
+    public long Bytes { get; internal init; }
+
     /// <summary>What was handed to <see cref="Pack"/>, in the same order.</summary>
     public IReadOnlyList<EngineObject> Assets { get; }
 

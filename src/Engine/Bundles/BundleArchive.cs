@@ -15,7 +15,8 @@ internal sealed class BundleArchive
     public BundleArchive(byte[] file)
     {
         using var zip = new ZipArchive(new MemoryStream(file), ZipArchiveMode.Read);
-        if (zip.Entries.Count > MaxFiles || zip.Entries.Sum(entry => entry.Length) > MaxUnpackedBytes) throw new InvalidDataException("It is too large.");
+        UnpackedBytes = zip.Entries.Sum(entry => entry.Length);
+        if (zip.Entries.Count > MaxFiles || UnpackedBytes > MaxUnpackedBytes) throw new InvalidDataException("It is too large.");
 
         foreach (var entry in zip.Entries)
         {
@@ -26,6 +27,8 @@ internal sealed class BundleArchive
             if (ChecksumOf(_files[entry.FullName]) != entry.Crc32) throw new InvalidDataException("It is damaged.");
         }
     }
+
+    public long UnpackedBytes { get; }
 
     /// <summary>Each file can be taken once, so that a small bundle cannot multiply one array into many.</summary>
     public byte[] Take(string name) => _files.Remove(name, out var content) ? content : throw new InvalidDataException($"It has no file \"{name}\".");

@@ -40,7 +40,7 @@ internal sealed class BundleReader(BundleArchive archive)
 
         while (_items.Count < manifest.Items.Count) CreateNext(manifest.Items);
         foreach (var (item, described) in _items.Zip(manifest.Items)) ReadMembers(item, described.Members);
-        return new Bundle([.. manifest.Assets.Select(index => _items[index])]);
+        return new Bundle([.. manifest.Assets.Select(index => _items[index])]) { Bytes = archive.UnpackedBytes };
     }
 
     private void CreateNext(List<ManifestItem> items)

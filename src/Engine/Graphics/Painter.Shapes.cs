@@ -8,6 +8,8 @@ public sealed partial class Painter
     /// <summary>Paints a sprite over a local area; <paramref name="unitsPerPixel"/> sizes its tiles and its sliced rim.</summary>
     public void Sprite(Sprite sprite, Rect area, SpriteFit fit, float unitsPerPixel, Color color)
     {
+        if (IsClippedAway(area)) return;
+
         var stretch = area.Size / sprite.Size;
         var texture = sprite.Texture.ForScale(PixelsPerUnit * (fit == SpriteFit.Stretched ? MathF.Max(stretch.X, stretch.Y) : unitsPerPixel));
         if (fit == SpriteFit.Stretched) Quad(texture, area, Rect.Unit, color, color);

@@ -84,6 +84,19 @@ public sealed partial class Painter
         ]);
     }
 
+    // Asked before a sprite's pixels are made: a long scrolled list holds many pictures that no one sees.
+    private bool IsClippedAway(Rect area)
+    {
+        var (a, b, c, d) = (ToWorld(area.Min.X, area.Min.Y), ToWorld(area.Max.X, area.Min.Y), ToWorld(area.Max.X, area.Max.Y), ToWorld(area.Min.X, area.Max.Y));
+        foreach (var plane in _clips)
+        {
+            if (Plane.DotCoordinate(plane, a) < 0f && Plane.DotCoordinate(plane, b) < 0f && Plane.DotCoordinate(plane, c) < 0f && Plane.DotCoordinate(plane, d) < 0f)
+                return true;
+        }
+
+        return false;
+    }
+
     private static PaintVertex Between(in PaintVertex a, in PaintVertex b, float t)
     {
         var color = 0u;

@@ -12,7 +12,7 @@ public sealed class Raster
     public byte[] Pixels { get; }
 
     /// <summary>It may be shown far smaller than it is, so it needs reduced copies.</summary>
-    public bool NeedsMipmaps { get; internal init; }
+    public bool NeedsMipmaps { get; internal set; }
 
     /// <summary>The rows drawn on since the device last took them; the device empties it.</summary>
     public (int First, int End) ChangedRows { get; set; }

@@ -40,10 +40,10 @@ internal sealed class StampAtlas
     }
 
     /// <summary>A letter at font size one, with its origin on the baseline.</summary>
-    public Stamp Letter(char letter, Font font, bool outline, float sizePixels)
+    public Stamp Letter(int letter, Font font, bool outline, float sizePixels)
     {
         // Small letters are drawn larger than shown, which keeps them crisp wherever they fall between pixels.
-        var key = (Shape: (int)letter, Variant: (int)font * 2 + (outline ? 1 : 0), Size: StepFor(sizePixels < 40f ? sizePixels * 1.41f : sizePixels));
+        var key = (Shape: letter, Variant: (int)font * 2 + (outline ? 1 : 0), Size: StepFor(sizePixels < 40f ? sizePixels * 1.41f : sizePixels));
         if (_stamps.TryGetValue(key, out var stamp)) return stamp;
 
         using var path = Typefaces.Outline(letter, font, key.Size);

@@ -65,6 +65,27 @@ public sealed class Texture : Asset
         }
     }
 
+    /// <summary>
+    /// A picture from the bytes of an image file, decoded at no more than the size that covers <paramref name="shown"/> pixels:
+    /// a larger one is shrunk as it is decoded, and stands for the picture from then on. Null when the bytes do not decode whole.
+    /// </summary>
+    public static Texture? Decode(byte[] file, Vector2 shown)
+    {
+        using var codec = SKCodec.Create(SKData.CreateCopy(file));
+        if (codec is not { Info: { Width: > 0 and <= MaxSide, Height: > 0 and <= MaxSide } size }) return null;
+
+        var scale = MathF.Max(shown.X / size.Width, shown.Y / size.Height);
+        if (!(scale < 1f)) return Decode(file);
+
+        var (width, height) = (Math.Max(1, (int)MathF.Ceiling(size.Width * scale)), Math.Max(1, (int)MathF.Ceiling(size.Height * scale)));
+        if (PictureDecoder.Shrink(codec, file, width, height) is not { } raster) return null;
+
+        raster.NeedsMipmaps = true;
+        var texture = new Texture { _file = Raster.EncodePng(width, height, raster.Pixels), Width = width, Height = height };
+        texture._rasters[0f] = new WeakReference<Raster>(raster);
+        return texture;
+    }
+
     public byte[] EncodePng() =>
         _file is [0x89, (byte)'P', (byte)'N', (byte)'G', ..] ? _file : Raster.EncodePng(Width, Height, Rasterize(1f, mipmaps: false).Pixels);
 

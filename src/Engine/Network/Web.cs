@@ -5,6 +5,7 @@ namespace Vantro.Engine.Network;
 /// <summary>Sends web requests, which complete on the main thread.</summary>
 public static class Web
 {
+    private static readonly SemaphoreSlim PicturesAtOnce = new(2);
     private static IWebTransport _transport = null!;
 
     public static int RequestsOut { get; private set; }
@@ -22,9 +23,23 @@ public static class Web
         }
     }
 
-    /// <summary>Downloads a picture; null when the transfer fails or the reply is no picture.</summary>
-    public static async Task<Texture?> GetTexture(WebRequest request) =>
-        await Send(request) is { Succeeded: true } reply ? await Tasks.InBackground(() => Texture.Decode(reply.Body)) : null;
+    /// <summary>
+    /// Downloads a picture, decoded at no more than covers <paramref name="shown"/> pixels; null when the transfer fails or the reply
+    /// is no picture. A few pictures are fetched at once and the rest wait, so that a long list neither holds all its files at
+    /// once nor starves the other requests of the workers.
+    /// </summary>
+    public static async Task<Texture?> GetTexture(WebRequest request, Vector2 shown)
+    {
+        await PicturesAtOnce.WaitAsync();
+        try
+        {
+            return await Send(request) is { Succeeded: true } reply ? await Tasks.InBackground(() => Texture.Decode(reply.Body, shown)) : null;
+        }
+        finally
+        {
+            PicturesAtOnce.Release();
+        }
+    }
 
     internal static void Use(IWebTransport transport) => _transport = transport;
 

@@ -53,7 +53,7 @@ public sealed class RichText : Graphic
         var top = area.Min.Y + (area.Height - layout.Size.Y) * (int)VerticalAlignment / 2f + layout.Size.Y + rise;
         foreach (var letter in layout.Letters)
         {
-            if (char.IsWhiteSpace(letter.Char)) continue;
+            if (letter.IsBlank) continue;
 
             var x = area.Min.X + (area.Width - layout.LineWidths[letter.Line] * size) * (int)HorizontalAlignment / 2f + letter.Offset * size;
             var origin = new Vector2(x, top - size * ((letter.Line + 0.5f) * TextLayout.LineHeight + Typefaces.CapHeight / 2f));

@@ -1,12 +1,21 @@
 using System.Runtime.InteropServices;
+using System.Text;
 
 namespace Vantro.Engine.Ui;
 
 /// <summary>Everything that decides where a label's letters go.</summary>
 internal readonly record struct TextRequest(string Text, Font Font, float FontSize, Vector2 Room, bool Wraps, bool ReadsTags, float SmallestSize = 0f);
 
-/// <summary>A letter, its colour when a tag gave it one, and its place in units of the font size.</summary>
-internal record struct Letter(char Char, Color? Color, int Line = 0, float Offset = 0f);
+/// <summary>
+/// A letter (a code point), its colour when a tag gave it one, and its place in units of the font size. The second half of a
+/// surrogate pair is a letter of its own, <see cref="Trail"/>, which takes no room, so that letters and characters stay one for one.
+/// </summary>
+internal record struct Letter(int Char, Color? Color, int Line = 0, float Offset = 0f)
+{
+    public const int Trail = -1;
+
+    public readonly bool IsBlank => Char == Trail || (Rune.TryCreate(Char, out var rune) && Rune.IsWhiteSpace(rune));
+}
 
 /// <summary>Breaks a text into lines and shrinks it until it fits, or cuts a line short at its smallest size. The result is kept until the request changes.</summary>
 internal sealed class TextLayout
@@ -48,7 +57,7 @@ internal sealed class TextLayout
         var room = _request.Room.X / FontSize - Typefaces.Width(Ellipsis, _request.Font);
         var (kept, width) = (0, 0f);
         while (kept < Letters.Count && Letters[kept].Char != '\n' && (width += Typefaces.Width(Letters[kept].Char, _request.Font)) <= room) kept++;
-        while (kept > 0 && char.IsWhiteSpace(Letters[kept - 1].Char)) kept--;
+        while (kept > 0 && Letters[kept - 1].IsBlank) kept--;
 
         var color = kept > 0 ? Letters[kept - 1].Color : null;
         Letters.RemoveRange(kept, Letters.Count - kept);
@@ -79,6 +88,7 @@ internal sealed class TextLayout
         }
 
         LineWidths.Add(offset);
+        RightToLeft.Mirror(letters, _request.Font);
         foreach (var width in LineWidths) widest = MathF.Max(widest, width);
         Size = new Vector2(widest, LineWidths.Count * LineHeight) * FontSize;
     }

@@ -1,4 +1,6 @@
+using System.Buffers;
 using System.Globalization;
+using System.Text;
 
 namespace Vantro.Engine.Ui;
 
@@ -18,6 +20,12 @@ internal static class TextMarkup
             if (readsTags && text.StartsWith(Closing)) (color, length) = (null, Closing.Length);
             else if (readsTags && text.StartsWith(Opening) && text.IndexOf('>') is var end and > 0 && Parse(text[Opening.Length..end]) is { } tagged)
                 (color, length) = (tagged, end + 1);
+            else if (Rune.DecodeFromUtf16(text, out var rune, out var used) == OperationStatus.Done && used == 2)
+            {
+                letters.Add(new Letter(rune.Value, color));
+                letters.Add(new Letter(Letter.Trail, color));
+                length = 2;
+            }
             else letters.Add(new Letter(char.IsSurrogate(text[0]) ? '?' : text[0], color));
             text = text[length..];
         }

@@ -1,3 +1,5 @@
+using System.IO.Compression;
+using System.Runtime.CompilerServices;
 using Vantro.Playtest.Verbs;
 
 namespace Vantro.Module.Tests.Core;
@@ -107,6 +109,47 @@ public sealed class ServiceTests
 
         LocalBundleDatabaseAsync.DeleteBundle("Bundle", "good");
         Assert.Equal("", LocalBundleDatabaseAsync.Bundles.Value);
+    }
+
+    [Fact]
+    public void Bundles_are_held_in_memory_within_a_budget_and_one_still_in_use_is_found_without_reading_it_again()
+    {
+        using var run = new TestRun(verbose: true);
+        BundleCatalog.Register<AssetBundleData>();
+        var file = Padded(Bundle.Pack(new AssetBundleData()), 20 * 1024 * 1024);
+
+        var inUse = LocalBundleDatabase.SaveBundle(file, "Bundle", "in use");
+        SaveAndDrop(file, 4);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        run.Lines.Clear();
+
+        Assert.Same(inUse, LocalBundleDatabase.TryGetBundle("Bundle", "in use"));
+        Assert.NotNull(LocalBundleDatabase.TryGetBundle("Bundle", "3"));
+        Assert.DoesNotContain(run.Lines, line => line.Contains("AssetBundle loading from"));
+
+        Assert.NotNull(LocalBundleDatabase.TryGetBundle("Bundle", "0"));
+        Assert.Contains(run.Lines, line => line.EndsWith("LoadFile function. AssetBundle loading from: " + LocalBundleDatabase.GetBundleFilePath("Bundle", "0")));
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static void SaveAndDrop(byte[] file, int count)
+    {
+        for (var i = 0; i < count; i++) Assert.NotNull(LocalBundleDatabase.SaveBundle(file, "Bundle", $"{i}"));
+    }
+
+    /// <summary>The bundle with a file of zeros beside its own, which no template names: large in memory, small on disk.</summary>
+    private static byte[] Padded(byte[] bundle, int bytes)
+    {
+        using var copy = new MemoryStream();
+        copy.Write(bundle);
+        using (var zip = new ZipArchive(copy, ZipArchiveMode.Update, leaveOpen: true))
+        {
+            using var padding = zip.CreateEntry("data/99999").Open();
+            padding.Write(new byte[bytes]);
+        }
+
+        return copy.ToArray();
     }
 
     [Fact]

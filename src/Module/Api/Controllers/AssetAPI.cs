@@ -27,14 +27,15 @@ public sealed class AssetAPI : BaseAPI<AssetAPI>
         }
     }
 
+    /// <summary>A picture no larger than covers <paramref name="shownSize"/>, in units of the screen; the whole screen when that is not given or empty.</summary>
     /// <exception cref="IOException">The download gave no picture.</exception>
     /// <exception cref="ArgumentException">The URL does not end in a plain file name.</exception>
-    public static async Task<Texture> GetImageIcon(string urlOfImage)
+    public static async Task<Texture> GetImageIcon(string urlOfImage, Vector2? shownSize = null)
     {
-        var file = FileNameOf(urlOfImage);
-        if (LocalImageDatabase.TryGetImage(out var cached, ImageFolder, file)) return cached;
+        var (file, shown) = (FileNameOf(urlOfImage), shownSize is { X: > 0f, Y: > 0f } size ? size : Screen.Size);
+        if (LocalImageDatabase.TryGetImage(out var cached, shown, ImageFolder, file)) return cached;
 
-        var image = await GetImageTexture(urlOfImage) ?? throw NotDownloaded(urlOfImage);
+        var image = await GetImageTexture(urlOfImage, shown) ?? throw NotDownloaded(urlOfImage);
         LocalImageDatabase.SaveImage(image, ImageFolder, file);
         return image;
     }

@@ -56,7 +56,8 @@ public abstract class BaseAPI<T> : BaseAPI where T : BaseAPI<T>, new()
 
     protected static Task<byte[]?> GetBundleBytes(string url) => SendInTurn("GetBundle", client => client.GetBundle(url), _ => null);
 
-    protected static Task<Texture?> GetImageTexture(string url) => SendInTurn("GetImage", client => client.GetImage(url), _ => null);
+    protected static Task<Texture?> GetImageTexture(string url, Vector2 shownSize) =>
+        SendInTurn("GetImage", client => client.GetImage(url, shownSize), _ => null);
 
     private static async Task<TResult> SendInTurn<TResult>(string operation, Func<HttpClient, Task<TResult>> send, Func<string, TResult> fail)
     {

@@ -33,14 +33,16 @@ public sealed partial class HttpClient : API.Singleton<HttpClient>
     public async Task<byte[]?> GetBundle(string urlOfBundle) =>
         Options.UrlOfFile(urlOfBundle) is { } url ? await GetBundleNumerator(url, includeToken: true) : null;
 
-    public async Task<Texture?> GetImage(string urlOfImage) =>
-        Options.UrlOfFile(urlOfImage) is { } url ? await GetImageNumerator(url, includeToken: true) : null;
+    /// <summary>The picture decoded at no more than the size at which it is shown, or else at most the screen's.</summary>
+    public async Task<Texture?> GetImage(string urlOfImage, Vector2? shownSize = null) =>
+        Options.UrlOfFile(urlOfImage) is { } url ? await GetImageNumerator(url, includeToken: true, shownSize) : null;
 
     public async Task<byte[]?> GetBundleNumerator(string url, bool includeToken) =>
         await Send(WebRequest.Get(url), includeToken) is { Succeeded: true } reply ? reply.Body : null;
 
-    public async Task<Texture?> GetImageNumerator(string url, bool includeToken) =>
-        await Web.GetTexture(await Authorize(WebRequest.Get(url), includeToken));
+    /// <inheritdoc cref="GetImage"/>
+    public async Task<Texture?> GetImageNumerator(string url, bool includeToken, Vector2? shownSize = null) =>
+        await Web.GetTexture(await Authorize(WebRequest.Get(url), includeToken), shownSize ?? Screen.Size);
 
     private string UrlOf(IHttpRequest record) => AppendEnvironmentQueryParameter(Options.API + record.Url);
 

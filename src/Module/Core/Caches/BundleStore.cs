@@ -1,6 +1,6 @@
 namespace Vantro.Module.Core.Caches;
 
-/// <summary>The body of both bundle caches: the files, their index, and the bundles that one cache has loaded in this run.</summary>
+/// <summary>The body of both bundle caches: the files, their index, and the bundles that one cache has loaded in this run and that are still held.</summary>
 internal sealed class BundleStore
 {
     public const string BUNDLE_FOLDER = "AssetBundles";
@@ -8,7 +8,12 @@ internal sealed class BundleStore
     /// <summary>The full path of each saved bundle, each followed by "-".</summary>
     public static readonly StringPref Bundles = new("", "Bundles");
 
-    private readonly Dictionary<string, Bundle> CachedBundles = [];
+    // A bundle that this run loaded is found again by its path for as long as anything holds it; the latest ones, up to this
+    // many bytes, are also held here, so that one asked for again soon is not read again, and a long list of them stays bounded.
+    private const long KeptBytes = 64L * 1024 * 1024;
+
+    private readonly Dictionary<string, WeakReference<Bundle>> CachedBundles = [];
+    private readonly List<(string Path, Bundle Bundle)> _kept = [];
 
     public static string PathOf(string[] path) => CacheFolder.PathIn(BUNDLE_FOLDER, path);
 
@@ -30,8 +35,18 @@ internal sealed class BundleStore
     /// <summary>Answers a look-up from memory where it can; false means that the file is there and must be loaded.</summary>
     public bool TryAnswer(string filePath, out Bundle? bundle)
     {
-        if (CachedBundles.TryGetValue(filePath, out bundle)) Log("TryGetBundle function. AssetBundle zaten bellekte: " + filePath);
-        if ((bundle = bundle.OrNull()) is not null) return true;
+        bundle = null;
+        if (CachedBundles.TryGetValue(filePath, out var cached))
+        {
+            Log("TryGetBundle function. AssetBundle zaten bellekte: " + filePath);
+            cached.TryGetTarget(out bundle);
+        }
+
+        if ((bundle = bundle.OrNull()) is not null)
+        {
+            Keep(filePath, bundle);
+            return true;
+        }
 
         var exists = File.Exists(filePath);
         Log((exists ? "LoadBundleFromLocal function. AssetBundle loading from: " : "TryGetBundle function. AssetBundle not found: ") + filePath);
@@ -45,10 +60,11 @@ internal sealed class BundleStore
         return bundle;
     }
 
+    /// <summary>Lists a saved bundle in the index; one that did not load has been deleted again, and so is not listed.</summary>
     public static Bundle? NoteSaved(string filePath, Bundle? bundle)
     {
         Log("SaveBundle function. AssetBundle saved to: " + filePath);
-        Bundles.Value += filePath + "-";
+        if (bundle is not null) Bundles.Value += filePath + "-";
         return bundle;
     }
 
@@ -58,7 +74,15 @@ internal sealed class BundleStore
         return null;
     }
 
-    public Bundle Keep(string filePath, Bundle bundle) => CachedBundles[filePath] = bundle;
+    /// <summary>Makes a bundle the latest one kept, and lets go of the oldest while they take more than their budget.</summary>
+    public Bundle Keep(string filePath, Bundle bundle)
+    {
+        CachedBundles[filePath] = new WeakReference<Bundle>(bundle);
+        _kept.RemoveAll(kept => kept.Path == filePath);
+        _kept.Add((filePath, bundle));
+        while (_kept.Count > 1 && _kept.Sum(kept => kept.Bundle.Bytes) > KeptBytes) _kept.RemoveAt(0);
+        return bundle;
+    }
 
     /// <summary>Loads a file on the spot; one that is no bundle is deleted, so that it is fetched again.</summary>
     public Bundle? LoadNow(string filePath)
@@ -83,7 +107,12 @@ internal sealed class BundleStore
         Bundles.Value = Bundles.Value.Replace(filePath + "-", "");
         Log($"{operation} function. AssetBundle deleted: {filePath}");
         CachedBundles.Remove(filePath);
+        _kept.RemoveAll(kept => kept.Path == filePath);
     }
 
-    public void Forget() => CachedBundles.Clear();
+    public void Forget()
+    {
+        CachedBundles.Clear();
+        _kept.Clear();
+    }
 }

@@ -13,10 +13,13 @@ public static class LocalImageDatabase
     public static string GetImageFilePath(params string[] path) => CacheFolder.PathIn(IMAGE_FOLDER, path);
 
     /// <summary>A file that does not decode counts as absent, so that it is fetched again.</summary>
-    public static bool TryGetImage([NotNullWhen(true)] out Texture? texture, params string[] path)
+    public static bool TryGetImage([NotNullWhen(true)] out Texture? texture, params string[] path) => TryGetImage(out texture, Screen.Size, path);
+
+    /// <summary>The picture decoded at no more than covers <paramref name="shownSize"/> pixels.</summary>
+    public static bool TryGetImage([NotNullWhen(true)] out Texture? texture, Vector2 shownSize, params string[] path)
     {
         var filePath = GetImageFilePath(path);
-        texture = ImageExists(filePath) ? LoadImageFromLocal(filePath) : null;
+        texture = ImageExists(filePath) ? LoadImageFromLocal(filePath, shownSize) : null;
         return texture is not null;
     }
 
@@ -29,9 +32,9 @@ public static class LocalImageDatabase
 
     internal static string SetImageExtension(string path) => path + IMAGE_EXTENSION;
 
-    private static Texture? LoadImageFromLocal(string filePath)
+    private static Texture? LoadImageFromLocal(string filePath, Vector2 shownSize)
     {
-        var texture = Texture.Decode(File.ReadAllBytes(filePath));
+        var texture = Texture.Decode(File.ReadAllBytes(filePath), shownSize);
         if (texture is not null) Log.Info($"Image loaded from: {filePath}");
         return texture;
     }

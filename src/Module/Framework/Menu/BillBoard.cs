@@ -26,7 +26,7 @@ public sealed class BillBoard : Behaviour
         _loading.SetActive(true);
         try
         {
-            var banner = await AssetAPI.GetImageIcon(game.banner_image!).For(this);
+            var banner = await AssetAPI.GetImageIcon(game.banner_image!, _billBoardImage.Rect.Size).For(this);
             (_billBoardImage.Sprite, _billBoardImage.Color) = (banner.ToSprite(), Color.White);
         }
         catch (Exception failure) when (failure is IOException or ArgumentException)

@@ -19,7 +19,7 @@ public sealed class RemotePicture : Behaviour
         _loading.SetActivate(true);
         try
         {
-            image.Sprite = (await AssetAPI.GetImageIcon(url).For(this)).ToSprite();
+            image.Sprite = (await AssetAPI.GetImageIcon(url, image.Rect.Size).For(this)).ToSprite();
         }
         finally
         {

@@ -14,7 +14,7 @@ internal static class TeamLook
 
         try
         {
-            image.Sprite = new Sprite(await AssetAPI.GetImageIcon(url).For(image)) { Pivot = Vector2.Zero };
+            image.Sprite = new Sprite(await AssetAPI.GetImageIcon(url, image.Rect.Size).For(image)) { Pivot = Vector2.Zero };
         }
         catch (Exception failure) when (failure is IOException or ArgumentException)
         {
