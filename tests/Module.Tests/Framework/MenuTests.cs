@@ -15,7 +15,6 @@ public sealed class MenuTests
         Assert.False(billboard._loading.IsOn);
         Assert.Equal("RoruVediru", billboard._gameName!.Text);
         Assert.Null(billboard._billBoardImage.Sprite);
-        Assert.Contains(session.Errors, error => error.Contains("banner_roruvediru.png could not be downloaded"));
-        session.Errors.Clear();
+        Assert.Empty(session.Errors);
     }
 }
