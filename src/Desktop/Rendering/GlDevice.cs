@@ -14,6 +14,8 @@ internal sealed unsafe class GlDevice : IRenderDevice
     private ShaderProgram? _program;
     private RenderView _view;
     private Viewport _viewport;
+    private int _views;
+    private FrameProfiler? _profiler;
 
     public GlDevice(GL gl)
     {
@@ -32,9 +34,12 @@ internal sealed unsafe class GlDevice : IRenderDevice
     /// <summary>Whether the last frame showed any mesh.</summary>
     public bool DrewMeshes { get; private set; }
 
+    private FrameProfiler? Profiler { get; set; }
+
     public void BeginFrame(Viewport viewport, Color background)
     {
-        (_viewport, DrewMeshes) = (viewport, false);
+        (_viewport, DrewMeshes, _views) = (viewport, false, 0);
+        Profiler?.Enter("clear");
         _gl.Viewport(viewport.Left, viewport.Bottom, (uint)viewport.Size.Width, (uint)viewport.Size.Height);
         _gl.Scissor(viewport.Left, viewport.Bottom, (uint)viewport.Size.Width, (uint)viewport.Size.Height);
         _gl.Disable(EnableCap.ScissorTest);
@@ -46,9 +51,12 @@ internal sealed unsafe class GlDevice : IRenderDevice
     {
         (_view, _program) = (view, null);
         DrewMeshes |= view.HasMeshes;
+        _views++;
+        if (!view.HasMeshes && _smooth.IsOpen) Profiler?.Enter("resolve");
         if (!view.HasMeshes) _smooth.Close();
         else if (view.Background.A > 0f) _smooth.Open(_viewport.Window);
 
+        Profiler?.Enter($"{_views}: clear");
         _gl.DepthMask(true);
         Clear(view.Background, (view.Background.A > 0f ? ClearBufferMask.ColorBufferBit : 0) | (view.HasMeshes ? ClearBufferMask.DepthBufferBit : 0));
         Switch(EnableCap.DepthTest, view.HasMeshes);
@@ -58,6 +66,9 @@ internal sealed unsafe class GlDevice : IRenderDevice
     {
         if (!Matrix4x4.Invert(localToWorld, out var worldToLocal)) return;
 
+        var isOpaque = material.Blending == Blending.Opaque && color.A >= 1f;
+        Profiler?.Enter($"{_views}: {(isOpaque ? "opaque" : material.RenderOrder < 0 ? "shadows" : "see-through")}");
+        Profiler?.Count(mesh.Indices.Length / 3);
         var program = Use((material.Texture is null ? _plainMesh : _texturedMesh).Value);
         program.Set("localToWorld", localToWorld);
         program.Set("normalToWorld", Matrix4x4.Transpose(worldToLocal));
@@ -65,7 +76,7 @@ internal sealed unsafe class GlDevice : IRenderDevice
         program.Set("surface", new Vector4(Flag(material.IsLit), Flag(material.IsHazed), material.Bend, Flag(material.Blending != Blending.Additive)));
         if (material.Texture is { } texture) _resources.Bind(texture.ForMesh());
 
-        SetCoverage(isOpaque: material.Blending == Blending.Opaque && color.A >= 1f, cullsBack: !material.IsTwoSided);
+        SetCoverage(isOpaque, cullsBack: !material.IsTwoSided);
         _gl.FrontFace(localToWorld.GetDeterminant() < 0f ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
         _resources.Bind(mesh);
         _gl.DrawElements(PrimitiveType.Triangles, (uint)mesh.Indices.Length, DrawElementsType.UnsignedInt, null);
@@ -73,6 +84,8 @@ internal sealed unsafe class GlDevice : IRenderDevice
 
     public void DrawTriangles(Raster texture, ReadOnlySpan<PaintVertex> vertices)
     {
+        Profiler?.Enter($"{_views}: painted");
+        Profiler?.Count(vertices.Length / 3);
         Use(_paint);
         SetCoverage(isOpaque: false, cullsBack: false);
         _resources.Bind(texture);
@@ -81,6 +94,17 @@ internal sealed unsafe class GlDevice : IRenderDevice
     }
 
     public void EndFrame() => _resources.EndFrame();
+
+    /// <summary>Splits the next frame into passes, until <see cref="FinishProfile"/>.</summary>
+    public void ProfileNextFrame() => Profiler = _profiler ??= new FrameProfiler(_gl);
+
+    /// <summary>The passes of the frame drawn since <see cref="ProfileNextFrame"/>; the last view is the screen's own.</summary>
+    public List<PassCost> FinishProfile()
+    {
+        var (screen, passes) = ($"{_views}:", Profiler?.Finish() ?? []);
+        Profiler = null;
+        return [.. passes.Select(pass => pass.Name.StartsWith(screen, StringComparison.Ordinal) ? pass with { Name = "screen" + pass.Name[screen.Length..] } : pass)];
+    }
 
     /// <summary>The pixels of the frame that has been drawn and not yet shown, as RGBA, top row first.</summary>
     public byte[] ReadPixels()

@@ -92,6 +92,7 @@ public sealed class Texture : Asset
         var raster = new Raster((int)MathF.Ceiling(Width * scale), (int)MathF.Ceiling(Height * scale)) { NeedsMipmaps = mipmaps };
         if (_drawing is null) TryDecode(raster);
         else raster.Draw(canvas => canvas.DrawPicture(_drawing.Value.Picture, SKMatrix.CreateScale((float)raster.Width / Width, (float)raster.Height / Height)));
+        Log.Info($"Rasterised the picture {Name} at {raster.Width}x{raster.Height}");
         return raster;
     }
 

@@ -8,8 +8,11 @@ namespace Vantro.Playtest.Verbs;
 /// Times a screen as a 60 Hz display would show it: two ticks and one picture make a frame.
 /// Empty frames are timed in between, so that both sides of the ratio meet the same machine.
 /// </summary>
-internal sealed class Meter(string tour) : IWatcher, IDisposable
+internal sealed class Meter(string tour, bool profiles = false) : IWatcher, IDisposable
 {
+    private const int FramesPerProfile = 40;
+    private const int MostProfiles = 8;
+
     private const int TicksPerFrame = 2;
     private const int WarmUpFrames = 20;
     private const int MostFrames = 1800;
@@ -18,6 +21,8 @@ internal sealed class Meter(string tour) : IWatcher, IDisposable
     private readonly GameWindow _window = new(new PixelSize(540, 960), waitsForDisplay: false);
     private readonly List<double> _frames = new(MostFrames);
     private readonly List<double> _emptyFrames = new(MostFrames);
+    private readonly List<List<PassCost>> _profiles = [];
+    private readonly List<List<PassCost>> _emptyProfiles = [];
     private string? _screen;
     private int _ticks;
     private int _countedTicks;
@@ -28,6 +33,9 @@ internal sealed class Meter(string tour) : IWatcher, IDisposable
 
     public List<ScreenCost> Costs { get; } = [];
 
+    /// <summary>The passes of each screen's frames, when profiles were asked for.</summary>
+    public List<ScreenProfile> Profiles { get; } = [];
+
     public void Enter(string? screen)
     {
         if (_screen is not null && _emptyFrames.Count > 0)
@@ -35,11 +43,18 @@ internal sealed class Meter(string tour) : IWatcher, IDisposable
             var gameSeconds = (double)_countedTicks / Clock.TargetFrameRate;
             var ratio = Percentile(_frames, 0.95) / Percentile(_emptyFrames, 0.5);
             Costs.Add(new ScreenCost($"{tour}/{_screen}", _is3D, Math.Round(ratio, 1), Math.Round(gameSeconds / _tickSeconds), Math.Round(_bytes / gameSeconds)));
+            if (_profiles.Count > 0)
+            {
+                var (width, height) = _window.PictureSize;
+                Profiles.Add(new ScreenProfile($"{tour}/{_screen}", _profiles.Count, width * height, ScreenProfile.Mean(_profiles), ScreenProfile.Mean(_emptyProfiles)));
+            }
         }
 
         (_screen, _ticks, _countedTicks, _tickSeconds, _frameSeconds, _bytes, _is3D) = (screen, 0, 0, 0, 0, 0, false);
         _frames.Clear();
         _emptyFrames.Clear();
+        _profiles.Clear();
+        _emptyProfiles.Clear();
     }
 
     public void Tick()
@@ -80,5 +95,11 @@ internal sealed class Meter(string tour) : IWatcher, IDisposable
         _frames.Add(_frameSeconds);
         _is3D |= _window.Shows3D;
         if (_frames.Count % FramesPerEmptyFrame == 0) _emptyFrames.Add(Time(static window => window.DrawEmpty()));
+
+        // Drawn after the timed frame, which it repeats pass by pass.
+        if (!profiles || _frames.Count % FramesPerProfile != 0 || _profiles.Count == MostProfiles) return;
+
+        _profiles.Add(_window.DrawProfiled());
+        _emptyProfiles.Add(_window.DrawEmptyProfiled());
     }
 }
