@@ -1,8 +1,13 @@
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace Vantro.Desktop.Rendering;
 
-/// <summary>The engine's render device on OpenGL 3.3.</summary>
+/// <summary>
+/// The engine's render device on OpenGL 3.3. A view's ground and whatever comes before its first mesh, such as the sky, are drawn
+/// straight into the window; from its first mesh on, its draws are kept and carried out at the view's end into a multisampled
+/// picture, which is laid over the window as a layer. A view that would draw what it drew in the last frame shows its layer again.
+/// </summary>
 internal sealed unsafe class GlDevice : IRenderDevice
 {
     private readonly GL _gl;
@@ -11,10 +16,18 @@ internal sealed unsafe class GlDevice : IRenderDevice
     private readonly ShaderProgram _paint;
     private readonly Lazy<ShaderProgram> _plainMesh;
     private readonly Lazy<ShaderProgram> _texturedMesh;
+    private readonly ShaderProgram _layer;
+    private readonly uint _noVertices;
+    private readonly List<PictureLayer> _layers = [];
+    private List<DrawCommand> _commands = [];
+    private List<PaintVertex> _vertices = [];
     private ShaderProgram? _program;
     private RenderView _view;
     private Viewport _viewport;
     private int _views;
+    private int _layersUsed;
+    private bool _isKeeping;
+    private ScreenReach _reach;
     private FrameProfiler? _profiler;
 
     public GlDevice(GL gl)
@@ -23,6 +36,8 @@ internal sealed unsafe class GlDevice : IRenderDevice
         _paint = new ShaderProgram(gl, Shaders.PaintVertex, Shaders.PaintFragment);
         _plainMesh = new(() => new ShaderProgram(gl, Shaders.MeshVertex, Shaders.MeshFragment));
         _texturedMesh = new(() => new ShaderProgram(gl, Shaders.MeshVertex, Shaders.MeshFragment, "#define TEXTURED\n"));
+        _layer = new ShaderProgram(gl, Shaders.LayerVertex, Shaders.LayerFragment);
+        _noVertices = gl.GenVertexArray();
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         gl.DepthFunc(DepthFunction.Lequal);
     }
@@ -38,65 +53,64 @@ internal sealed unsafe class GlDevice : IRenderDevice
 
     public void BeginFrame(Viewport viewport, Color background)
     {
-        (_viewport, DrewMeshes, _views) = (viewport, false, 0);
+        (_viewport, DrewMeshes, _views, _layersUsed) = (viewport, false, 0, 0);
         Profiler?.Enter("clear");
         _gl.Viewport(viewport.Left, viewport.Bottom, (uint)viewport.Size.Width, (uint)viewport.Size.Height);
         _gl.Scissor(viewport.Left, viewport.Bottom, (uint)viewport.Size.Width, (uint)viewport.Size.Height);
         _gl.Disable(EnableCap.ScissorTest);
-        Clear(background, ClearBufferMask.ColorBufferBit);
+        Clear(background);
         Switch(EnableCap.ScissorTest, viewport.Size != viewport.Window);
     }
 
     public void BeginView(in RenderView view)
     {
+        EndKeeping();
         (_view, _program) = (view, null);
         DrewMeshes |= view.HasMeshes;
         _views++;
-        if (!view.HasMeshes && _smooth.IsOpen) Profiler?.Enter("resolve");
-        if (!view.HasMeshes) _smooth.Close();
-        else if (view.Background.A > 0f) _smooth.Open(_viewport.Window);
-
         Profiler?.Enter($"{_views}: clear");
-        _gl.DepthMask(true);
-        Clear(view.Background, (view.Background.A > 0f ? ClearBufferMask.ColorBufferBit : 0) | (view.HasMeshes ? ClearBufferMask.DepthBufferBit : 0));
-        Switch(EnableCap.DepthTest, view.HasMeshes);
+        if (view.Background.A > 0f) Clear(view.Background);
+        Switch(EnableCap.DepthTest, false);
     }
 
     public void DrawMesh(Mesh mesh, Material material, in Matrix4x4 localToWorld, Color color)
     {
-        if (!Matrix4x4.Invert(localToWorld, out var worldToLocal)) return;
+        if (!Matrix4x4.Invert(localToWorld, out _)) return;
 
-        var isOpaque = material.Blending == Blending.Opaque && color.A >= 1f;
-        Profiler?.Enter($"{_views}: {(isOpaque ? "opaque" : material.RenderOrder < 0 ? "shadows" : "see-through")}");
-        Profiler?.Count(mesh.Indices.Length / 3);
-        var program = Use((material.Texture is null ? _plainMesh : _texturedMesh).Value);
-        program.Set("localToWorld", localToWorld);
-        program.Set("normalToWorld", Matrix4x4.Transpose(worldToLocal));
-        program.Set("tint", color);
-        program.Set("surface", new Vector4(Flag(material.IsLit), Flag(material.IsHazed), material.Bend, Flag(material.Blending != Blending.Additive)));
-        if (material.Texture is { } texture) _resources.Bind(texture.ForMesh());
-
-        SetCoverage(isOpaque, cullsBack: !material.IsTwoSided);
-        _gl.FrontFace(localToWorld.GetDeterminant() < 0f ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
-        _resources.Bind(mesh);
-        _gl.DrawElements(PrimitiveType.Triangles, (uint)mesh.Indices.Length, DrawElementsType.UnsignedInt, null);
+        if (!_isKeeping) (_isKeeping, _reach) = (true, ScreenReach.Nowhere);
+        var surface = Surface.Of(material, color);
+        if (surface.Bend != 0f) _reach.AddEverywhere();
+        else _reach.Add(mesh.Bounds, localToWorld * _view.WorldToClip);
+        _commands.Add(new DrawCommand(mesh, surface, localToWorld, color, null, 0, 0));
     }
 
     public void DrawTriangles(Raster texture, ReadOnlySpan<PaintVertex> vertices)
     {
-        Profiler?.Enter($"{_views}: painted");
-        Profiler?.Count(vertices.Length / 3);
-        Use(_paint);
-        SetCoverage(isOpaque: false, cullsBack: false);
-        _resources.Bind(texture);
-        _resources.Bind(vertices);
-        _gl.DrawArrays(PrimitiveType.Triangles, 0, (uint)vertices.Length);
+        if (_isKeeping)
+        {
+            _reach.Add(vertices, _view.WorldToClip);
+            _commands.Add(new DrawCommand(null, default, default, default, texture, _vertices.Count, vertices.Length));
+            _vertices.AddRange(vertices);
+        }
+        else
+        {
+            Profiler?.Enter($"{_views}: painted");
+            Paint(texture, vertices);
+        }
     }
 
-    public void EndFrame() => _resources.EndFrame();
+    public void EndFrame()
+    {
+        EndKeeping();
+        _resources.EndFrame();
+    }
 
-    /// <summary>Splits the next frame into passes, until <see cref="FinishProfile"/>.</summary>
-    public void ProfileNextFrame() => Profiler = _profiler ??= new FrameProfiler(_gl);
+    /// <summary>Splits the next frame into passes, until <see cref="FinishProfile"/>. Every view is drawn anew, as if it had changed.</summary>
+    public void ProfileNextFrame()
+    {
+        Profiler = _profiler ??= new FrameProfiler(_gl);
+        _layers.ForEach(static layer => layer.Forget());
+    }
 
     /// <summary>The passes of the frame drawn since <see cref="ProfileNextFrame"/>; the last view is the screen's own.</summary>
     public List<PassCost> FinishProfile()
@@ -117,6 +131,106 @@ internal sealed unsafe class GlDevice : IRenderDevice
     }
 
     private static float Flag(bool isSet) => isSet ? 1f : 0f;
+
+    /// <summary>Carries out the kept draws of the view that ends, unless its layer already shows them, and lays the layer over the window.</summary>
+    private void EndKeeping()
+    {
+        if (!_isKeeping) return;
+
+        _isKeeping = false;
+        if (_layersUsed == _layers.Count) _layers.Add(new PictureLayer(_gl));
+        var (layer, scene, reach) = (_layers[_layersUsed++], Scene3D.Of(_view), _reach.In(_viewport));
+        if (reach.Width == 0 || layer.Shows(_viewport.Window, scene, _commands, _vertices))
+        {
+            foreach (var command in _commands) Touch(command);
+            _commands.Clear();
+            _vertices.Clear();
+        }
+        else
+        {
+            Profiler?.Enter($"{_views}: clear samples");
+            Limit(reach);
+            _smooth.Open(_viewport.Window);
+            Switch(EnableCap.DepthTest, true);
+            foreach (var command in _commands) CarryOut(command);
+            Profiler?.Enter("resolve");
+            _smooth.Close(layer, reach);
+            (_commands, _vertices) = layer.Keep(scene, _commands, _vertices);
+        }
+
+        if (reach.Width == 0) return;
+
+        Profiler?.Enter($"{_views}: lay over");
+        Limit(reach);
+        Lay(layer);
+        Limit(null);
+    }
+
+    /// <summary>Keeps drawing to part of the viewport, or with null to the whole of it.</summary>
+    private void Limit(PixelRect? part)
+    {
+        var (left, bottom, width, height) = part ?? new PixelRect(_viewport.Left, _viewport.Bottom, _viewport.Size.Width, _viewport.Size.Height);
+        _gl.Scissor(left, bottom, (uint)width, (uint)height);
+        Switch(EnableCap.ScissorTest, part is not null || _viewport.Size != _viewport.Window);
+    }
+
+    private void Touch(in DrawCommand command)
+    {
+        if (command.Mesh is { } mesh) _resources.Touch(mesh);
+        if ((command.Picture ?? command.Surface.Texture) is { } raster) _resources.Touch(raster);
+    }
+
+    private void CarryOut(in DrawCommand command)
+    {
+        if (command.Mesh is { } mesh) Draw(mesh, command.Surface, command.LocalToWorld, command.Color);
+        else
+        {
+            Profiler?.Enter($"{_views}: painted");
+            Paint(command.Picture!, CollectionsMarshal.AsSpan(_vertices).Slice(command.First, command.Count));
+        }
+    }
+
+    private void Draw(Mesh mesh, in Surface surface, in Matrix4x4 localToWorld, Color color)
+    {
+        Profiler?.Enter($"{_views}: {(surface.IsOpaque ? "opaque" : surface.IsShadow ? "shadows" : "see-through")}");
+        Profiler?.Count(mesh.Indices.Length / 3);
+        Matrix4x4.Invert(localToWorld, out var worldToLocal);
+        var program = Use((surface.Texture is null ? _plainMesh : _texturedMesh).Value);
+        program.Set("localToWorld", localToWorld);
+        program.Set("normalToWorld", Matrix4x4.Transpose(worldToLocal));
+        program.Set("tint", color);
+        program.Set("surface", new Vector4(Flag(surface.IsLit), Flag(surface.IsHazed), surface.Bend, Flag(surface.Covers)));
+        if (surface.Texture is { } texture) _resources.Bind(texture);
+
+        SetCoverage(surface.IsOpaque, cullsBack: !surface.IsTwoSided);
+        _gl.FrontFace(localToWorld.GetDeterminant() < 0f ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+        _resources.Bind(mesh);
+        _gl.DrawElements(PrimitiveType.Triangles, (uint)mesh.Indices.Length, DrawElementsType.UnsignedInt, null);
+    }
+
+    private void Paint(Raster texture, ReadOnlySpan<PaintVertex> vertices)
+    {
+        Profiler?.Count(vertices.Length / 3);
+        Use(_paint);
+        SetCoverage(isOpaque: false, cullsBack: false);
+        _resources.Bind(texture);
+        _resources.Bind(vertices);
+        _gl.DrawArrays(PrimitiveType.Triangles, 0, (uint)vertices.Length);
+    }
+
+    // The layer is as large as the window, so it is laid over the whole of it; the scissor keeps it to the picture.
+    private void Lay(PictureLayer layer)
+    {
+        (_program, var window) = (null, _viewport.Window);
+        _layer.Use();
+        layer.BindPicture();
+        SetCoverage(isOpaque: false, cullsBack: false);
+        Switch(EnableCap.DepthTest, false);
+        _gl.Viewport(0, 0, (uint)window.Width, (uint)window.Height);
+        _gl.BindVertexArray(_noVertices);
+        _gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+        _gl.Viewport(_viewport.Left, _viewport.Bottom, (uint)_viewport.Size.Width, (uint)_viewport.Size.Height);
+    }
 
     private ShaderProgram Use(ShaderProgram program)
     {
@@ -144,10 +258,10 @@ internal sealed unsafe class GlDevice : IRenderDevice
         _gl.DepthMask(isOpaque);
     }
 
-    private void Clear(Color color, ClearBufferMask buffers)
+    private void Clear(Color color)
     {
         _gl.ClearColor(color.R, color.G, color.B, 1f);
-        _gl.Clear(buffers);
+        _gl.Clear(ClearBufferMask.ColorBufferBit);
     }
 
     private void Switch(EnableCap feature, bool on)
