@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace Vantro.Desktop.Rendering;
@@ -15,10 +14,9 @@ public sealed record PassCost(
 /// Splits a frame into its passes by finishing the driver's work between them, which makes the frame slower than it is,
 /// so a profiled frame is never one that is timed.
 /// </summary>
-internal sealed unsafe class FrameProfiler(GL gl)
+internal sealed class FrameProfiler(GL gl)
 {
     private const QueryTarget FragmentShaderInvocations = (QueryTarget)0x82F4;
-    private const int ProcessTime = 2;
 
     private readonly uint _shaded = gl.GenQuery();
     private readonly uint _samples = gl.GenQuery();
@@ -36,7 +34,7 @@ internal sealed unsafe class FrameProfiler(GL gl)
 
         End();
         (_pass, _draws, _triangles) = (pass, 0, 0);
-        (_wallStart, _processorStart) = (Stopwatch.GetTimestamp(), ProcessorMilliseconds());
+        (_wallStart, _processorStart) = (Stopwatch.GetTimestamp(), ProcessorClock.Milliseconds());
         gl.BeginQuery(FragmentShaderInvocations, _shaded);
         gl.BeginQuery(QueryTarget.SamplesPassed, _samples);
     }
@@ -52,16 +50,6 @@ internal sealed unsafe class FrameProfiler(GL gl)
         return passes;
     }
 
-    /// <summary>The processor time that all threads of this process have had.</summary>
-    public static double ProcessorMilliseconds()
-    {
-        TimeSpec time;
-        return ReadClock(ProcessTime, &time) == 0 ? time.Seconds * 1e3 + time.Nanoseconds / 1e6 : double.NaN;
-    }
-
-    [DllImport("libc", EntryPoint = "clock_gettime")]
-    private static extern int ReadClock(int clock, TimeSpec* time);
-
     private void End()
     {
         if (_pass is null) return;
@@ -70,13 +58,11 @@ internal sealed unsafe class FrameProfiler(GL gl)
         gl.EndQuery(QueryTarget.SamplesPassed);
         var finishStart = Stopwatch.GetTimestamp();
         gl.Finish();
-        var (milliseconds, processor) = (Stopwatch.GetElapsedTime(_wallStart).TotalMilliseconds, ProcessorMilliseconds() - _processorStart);
+        var (milliseconds, processor) = (Stopwatch.GetElapsedTime(_wallStart).TotalMilliseconds, ProcessorClock.Milliseconds() - _processorStart);
         var finish = Stopwatch.GetElapsedTime(finishStart).TotalMilliseconds;
         gl.GetQueryObject(_shaded, QueryObjectParameterName.Result, out ulong shaded);
         gl.GetQueryObject(_samples, QueryObjectParameterName.Result, out ulong samples);
         _passes.Add(new PassCost(_pass, milliseconds, finish, processor, _draws, _triangles, (long)shaded, (long)samples));
         _pass = null;
     }
-
-    private readonly record struct TimeSpec(long Seconds, long Nanoseconds);
 }

@@ -105,10 +105,10 @@ public sealed unsafe class GameWindow : IDisposable
         _device.ProfileNextFrame();
         render();
         var passes = _device.FinishProfile();
-        var (start, processor) = (Stopwatch.GetTimestamp(), FrameProfiler.ProcessorMilliseconds());
+        var (start, processor) = (Stopwatch.GetTimestamp(), ProcessorClock.Milliseconds());
         SDL_GL_SwapWindow(_window);
         var milliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-        passes.Add(new PassCost("present", milliseconds, milliseconds, FrameProfiler.ProcessorMilliseconds() - processor, 0, 0, 0, 0));
+        passes.Add(new PassCost("present", milliseconds, milliseconds, ProcessorClock.Milliseconds() - processor, 0, 0, 0, 0));
         return passes;
     }
 
