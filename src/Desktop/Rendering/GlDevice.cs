@@ -16,7 +16,7 @@ internal sealed unsafe class GlDevice : IRenderDevice
     private readonly ShaderProgram _paint;
     private readonly Lazy<ShaderProgram> _plainMesh;
     private readonly Lazy<ShaderProgram> _texturedMesh;
-    private readonly ShaderProgram _layer;
+    private readonly Lazy<ShaderProgram> _layer;
     private readonly uint _noVertices;
     private readonly List<PictureLayer> _layers = [];
     private List<DrawCommand> _commands = [];
@@ -36,7 +36,7 @@ internal sealed unsafe class GlDevice : IRenderDevice
         _paint = new ShaderProgram(gl, Shaders.PaintVertex, Shaders.PaintFragment);
         _plainMesh = new(() => new ShaderProgram(gl, Shaders.MeshVertex, Shaders.MeshFragment));
         _texturedMesh = new(() => new ShaderProgram(gl, Shaders.MeshVertex, Shaders.MeshFragment, "#define TEXTURED\n"));
-        _layer = new ShaderProgram(gl, Shaders.LayerVertex, Shaders.LayerFragment);
+        _layer = new(() => new ShaderProgram(gl, Shaders.LayerVertex, Shaders.LayerFragment));
         _noVertices = gl.GenVertexArray();
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         gl.DepthFunc(DepthFunction.Lequal);
@@ -222,7 +222,7 @@ internal sealed unsafe class GlDevice : IRenderDevice
     private void Lay(PictureLayer layer)
     {
         (_program, var window) = (null, _viewport.Window);
-        _layer.Use();
+        _layer.Value.Use();
         layer.BindPicture();
         SetCoverage(isOpaque: false, cullsBack: false);
         Switch(EnableCap.DepthTest, false);
