@@ -77,14 +77,19 @@ public sealed class App : IDisposable
         Transport = _options.Transport,
     });
 
-    private Task<BackendServer> StartBackend() => BackendServer.StartAsync(new BackendOptions
+    private async Task<BackendServer> StartBackend()
     {
-        DataFolder = DataFolder.PathOf("Backend"),
-        Token = _token,
-        Clock = _options.LockstepFrom is null ? TimeProvider.System : new EngineTime(),
-        Catalog = SampleCatalog.Create(),
-        Warn = Log.Warning,
-    });
+        var backend = await BackendServer.StartAsync(new BackendOptions
+        {
+            DataFolder = DataFolder.PathOf("Backend"),
+            Token = _token,
+            Clock = _options.LockstepFrom is null ? TimeProvider.System : new EngineTime(),
+            Catalog = SampleCatalog.Create(),
+            Warn = Log.Warning,
+        });
+        Log.Info("Started the built-in backend");
+        return backend;
+    }
 
     /// <summary>The engine's clock, for a backend that must keep time with a lockstep run.</summary>
     private sealed class EngineTime : TimeProvider

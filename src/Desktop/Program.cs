@@ -26,9 +26,14 @@ internal static class Program
         var log = new LineLogger(launch.IsVerbose ? LogLevel.Information : LogLevel.Warning, (level, line, exception) =>
             Console.Error.WriteLine($"{level.ToString().ToLowerInvariant()}: {(launch.IsVerbose ? exception?.ToString() : null) ?? line}"));
 
+        // Start-up is timed from outside by these lines and by those that follow them.
+        log.LogInformation("Started the runtime");
+
         // The backend starts, and the first picture is read, on other threads while the window opens.
         using var app = new App(launch.App with { Log = log });
+        Log.Info("Started the engine");
         using var window = new GameWindow(launch.Size);
+        Log.Info("Opened the window");
         var host = launch.UsesStdioHost ? new StdioHost() : null;
         app.Start();
 

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Globalization;
 
 namespace Vantro.Engine;
@@ -49,6 +50,21 @@ public static class GameLoop
         Scenes.CarryOutRequests();
         HookLists.StartNewcomers();
         StoredSettings.SaveWhenDue();
+    }
+
+    /// <summary>
+    /// Waits out the time until the next frame, meanwhile running posted work as it arrives, so that a chain of requests
+    /// in which each waits for the reply to the last does not wait for a tick at every link.
+    /// </summary>
+    public static void Idle(TimeSpan spare)
+    {
+        SynchronizationContext.SetSynchronizationContext(Main);
+        for (var until = Stopwatch.GetTimestamp() + (long)(spare.TotalSeconds * Stopwatch.Frequency); ;)
+        {
+            var left = Stopwatch.GetElapsedTime(Stopwatch.GetTimestamp(), until);
+            if (left <= TimeSpan.Zero || !Main.WaitForPosted(left)) return;
+            if (!Scenes.IsLoadingFirst) Main.RunPosted();
+        }
     }
 
     /// <summary>Tells every behaviour, gives their last requests a moment to go out, and destroys everything.</summary>

@@ -28,6 +28,14 @@ public sealed class WindowTests
         Assert.All(letters, ink => Assert.InRange(ink, 40, 1200));
         Assert.Equal(7, letters.Distinct().Count());
 
+        // The window keeps the picture of a view that draws as it did, so changes in place must still be seen.
+        pixels = File.ReadAllBytes(Path.Combine(fixture.DataFolder, "recoloured.rgba"));
+        Assert.True(At(400, 640) is { R: > 40 and < 130, G: 0, B: 0 }, $"{At(400, 640)}");
+        Assert.Equal((0, 255, 0), At(540, 860));
+        pixels = File.ReadAllBytes(Path.Combine(fixture.DataFolder, "tinted.rgba"));
+        Assert.True(At(540, 860) is { R: 0, G: > 120 and < 136, B: 0 }, $"{At(540, 860)}");
+        Assert.True(At(400, 640) is { R: > 40 and < 130, G: 0, B: 0 }, $"{At(400, 640)}");
+
         display.Click(540, 1060, times: 20);
         fixture.WaitForOutput("click 20");
         Assert.Equal(0, fixture.Finish());

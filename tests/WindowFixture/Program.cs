@@ -16,7 +16,7 @@ post.Layer = Front;
 world.Child("Front Camera", Vector3.Back * 10f)
     .Add(new Camera { Order = 1, Background = Color.Clear, Layers = Layers.Only(Front), DrawnArea = new Rect(Vector2.Zero, new Vector2(Screen.Width, 1300f)) });
 world.Daylight(Color.Black, Color.Black, sunDirection: new Vector3(1f, 0f, 1f), hazeRange: new Vector2(500f, 600f));
-world.Model("Cube", MeshBuilder.Make(mesh => mesh.Turned(0f, 45f, 0f).Box(3f, 6f, 3f, new Color(1f, 0f, 0f))), Vector3.Forward * 2f);
+var cube = world.Model("Cube", MeshBuilder.Make(mesh => mesh.Turned(0f, 45f, 0f).Box(3f, 6f, 3f, new Color(1f, 0f, 0f))), Vector3.Forward * 2f);
 
 const string Square = """<svg xmlns="http://www.w3.org/2000/svg" width="200" height="200"><rect width="200" height="200" fill="#0F0"/></svg>""";
 world.Sprite(new Sprite(Texture.FromSvg(Square))).Transform.Position = Vector3.Back;
@@ -29,6 +29,14 @@ foreach (var (cell, letter) in "ğüşıöçİ".Index()) face.Label(letter.ToStr
 GameLoop.Tick();
 window.PumpEvents();
 File.WriteAllBytes(DataFolder.PathOf("picture.rgba"), window.Capture().Pixels);
+
+// Nothing moves, but the cube's material darkens in place, and then the sprite's colour: each must show in the next picture.
+cube.Material.Color = new Color(0.4f, 1f, 1f);
+GameLoop.Tick();
+File.WriteAllBytes(DataFolder.PathOf("recoloured.rgba"), window.Capture().Pixels);
+Scenes.Find<SpriteView>()!.Color = new Color(1f, 0.5f, 1f);
+GameLoop.Tick();
+File.WriteAllBytes(DataFolder.PathOf("tinted.rgba"), window.Capture().Pixels);
 Console.WriteLine("drawn");
 
 var input = Task.Run(Console.In.ReadToEnd);

@@ -33,8 +33,9 @@ internal static class Program
     private static Command BenchCommand()
     {
         var tour = new Argument<string?>("TOUR") { Arity = ArgumentArity.ZeroOrOne }.AcceptOnlyFromAmong([.. Tour.Names]);
-        var command = new Command("bench", "Measures the screens of one tour, or of all.") { tour };
-        command.SetAction(given => Report(() => (Bench.Run(given.GetValue(tour)), true)));
+        var profile = new Option<bool>("--profile") { Description = "Also draw some frames of each screen pass by pass, and give what each pass cost." };
+        var command = new Command("bench", "Measures the screens of one tour, or of all.") { tour, profile };
+        command.SetAction(given => Report(() => (Bench.Run(given.GetValue(tour), given.GetValue(profile)), true)));
         return command;
     }
 

@@ -6,7 +6,8 @@ namespace Vantro.StartupTimer;
 
 /// <summary>
 /// Times the published program from process start to its drawn home screen, and on to a menu that answers a click,
-/// beside a bare window started the same way. Needs an X display and xdotool.
+/// beside a bare window started the same way. Needs an X display and xdotool. With --timeline it runs the program once more
+/// and gives each line that it logged on the way, with its time.
 /// </summary>
 internal static class Program
 {
@@ -15,13 +16,22 @@ internal static class Program
     private static int Main(string[] arguments)
     {
         if (arguments is ["bare"]) return BareWindow.Show();
-        if (arguments is not [var program]) return Refuse("usage: StartupTimer PATH-OF-VANTRO");
+        if (arguments is not ([_] or [_, "--timeline"])) return Refuse("usage: StartupTimer PATH-OF-VANTRO [--timeline]");
+
+        var program = arguments[0];
 
         var dataFolder = Directory.CreateTempSubdirectory("vantro").FullName;
         try
         {
             // A first visit fills the caches, as a user's earlier day would.
             TimeProgram(program, dataFolder);
+            if (arguments is [_, "--timeline"])
+            {
+                Console.WriteLine($"{TimeBare(),6:0} ms  a bare window is drawn");
+                TimeProgram(program, dataFolder, (line, milliseconds) => Console.WriteLine($"{milliseconds,6:0} ms  {line}"));
+                return 0;
+            }
+
             var (bare, home, menu) = (new List<double>(), new List<double>(), new List<double>());
             for (var round = 0; round < Rounds; round++)
             {
@@ -58,9 +68,9 @@ internal static class Program
         return bare.Until(line => line == "drawn");
     }
 
-    private static (double Home, double Menu) TimeProgram(string program, string dataFolder)
+    private static (double Home, double Menu) TimeProgram(string program, string dataFolder, Action<string, double>? seen = null)
     {
-        using var vantro = new Watched(program, ["--verbose", "--size", "540x960", "--data-dir", dataFolder]);
+        using var vantro = new Watched(program, ["--verbose", "--size", "540x960", "--data-dir", dataFolder], seen);
         var home = vantro.Until(line => line.Contains("Drew the first frame of Initial"));
         vantro.Until(line => line.Contains("Drew the first frame of MiniGames"), Click(270, 410));
         var menu = vantro.Until(line => line.Contains("Game is clicked: ZarOvo"), Click(395, 390));
@@ -90,9 +100,11 @@ internal static class Program
         private readonly Process _process;
         private readonly Stopwatch _clock = Stopwatch.StartNew();
         private readonly BlockingCollection<(string Line, double Milliseconds)> _lines = [];
+        private readonly Action<string, double>? _seen;
 
-        public Watched(string program, string[] arguments)
+        public Watched(string program, string[] arguments, Action<string, double>? seen = null)
         {
+            _seen = seen;
             _process = Process.Start(new ProcessStartInfo(program, arguments)
             {
                 RedirectStandardOutput = true,
@@ -112,6 +124,7 @@ internal static class Program
             {
                 if (_lines.TryTake(out var next, nudge is null ? 1000 : 50))
                 {
+                    _seen?.Invoke(next.Line, next.Milliseconds);
                     if (matches(next.Line)) return next.Milliseconds;
                 }
                 else

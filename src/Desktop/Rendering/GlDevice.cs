@@ -2,8 +2,12 @@ using Silk.NET.OpenGL;
 
 namespace Vantro.Desktop.Rendering;
 
-/// <summary>The engine's render device on OpenGL 3.3.</summary>
-internal sealed unsafe class GlDevice : IRenderDevice
+/// <summary>
+/// The engine's render device on OpenGL 3.3. A view's ground and whatever comes before its first mesh, such as the sky, are drawn
+/// straight into the window; from its first mesh on, its draws are kept and carried out at the view's end into a multisampled
+/// picture, which is laid over the window as a layer. A view that would draw what it drew in the last frame shows its layer again.
+/// </summary>
+internal sealed unsafe partial class GlDevice : IRenderDevice
 {
     private readonly GL _gl;
     private readonly GpuResources _resources;
@@ -11,9 +15,20 @@ internal sealed unsafe class GlDevice : IRenderDevice
     private readonly ShaderProgram _paint;
     private readonly Lazy<ShaderProgram> _plainMesh;
     private readonly Lazy<ShaderProgram> _texturedMesh;
+    private readonly Lazy<ShaderProgram> _layer;
+    private readonly uint _noVertices;
+    private readonly List<PictureLayer> _layers = [];
+    private List<DrawCommand> _commands = [];
+    private List<PaintVertex> _vertices = [];
     private ShaderProgram? _program;
     private RenderView _view;
     private Viewport _viewport;
+    private int _views;
+    private int _layersUsed;
+    private bool _isKeeping;
+    private ScreenReach _reach;
+    private PixelRect? _area;
+    private FrameProfiler? _profiler;
 
     public GlDevice(GL gl)
     {
@@ -21,6 +36,8 @@ internal sealed unsafe class GlDevice : IRenderDevice
         _paint = new ShaderProgram(gl, Shaders.PaintVertex, Shaders.PaintFragment);
         _plainMesh = new(() => new ShaderProgram(gl, Shaders.MeshVertex, Shaders.MeshFragment));
         _texturedMesh = new(() => new ShaderProgram(gl, Shaders.MeshVertex, Shaders.MeshFragment, "#define TEXTURED\n"));
+        _layer = new(() => new ShaderProgram(gl, Shaders.LayerVertex, Shaders.LayerFragment));
+        _noVertices = gl.GenVertexArray();
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         gl.DepthFunc(DepthFunction.Lequal);
     }
@@ -32,64 +49,77 @@ internal sealed unsafe class GlDevice : IRenderDevice
     /// <summary>Whether the last frame showed any mesh.</summary>
     public bool DrewMeshes { get; private set; }
 
+    private FrameProfiler? Profiler { get; set; }
+
     public void BeginFrame(Viewport viewport, Color background)
     {
-        (_viewport, DrewMeshes) = (viewport, false);
+        (_viewport, DrewMeshes, _views, _layersUsed) = (viewport, false, 0, 0);
+        Profiler?.Enter("clear");
         _gl.Viewport(viewport.Left, viewport.Bottom, (uint)viewport.Size.Width, (uint)viewport.Size.Height);
         _gl.Scissor(viewport.Left, viewport.Bottom, (uint)viewport.Size.Width, (uint)viewport.Size.Height);
         _gl.Disable(EnableCap.ScissorTest);
-        Clear(background, ClearBufferMask.ColorBufferBit);
+        Clear(background);
         Switch(EnableCap.ScissorTest, viewport.Size != viewport.Window);
     }
 
     public void BeginView(in RenderView view)
     {
-        (_view, _program) = (view, null);
+        EndKeeping();
+        (_view, _program, _area) = (view, null, PixelsOf(view.Area));
         DrewMeshes |= view.HasMeshes;
-        if (!view.HasMeshes)
-        {
-            // The smoothed picture is copied out whole, whatever area the view before it kept to.
-            Cut(null);
-            _smooth.Close();
-        }
-        else if (view.Background.A > 0f)
-        {
-            _smooth.Open(_viewport.Window);
-        }
-
-        Cut(view.Area);
-        _gl.DepthMask(true);
-        Clear(view.Background, (view.Background.A > 0f ? ClearBufferMask.ColorBufferBit : 0) | (view.HasMeshes ? ClearBufferMask.DepthBufferBit : 0));
-        Switch(EnableCap.DepthTest, view.HasMeshes);
+        _views++;
+        Profiler?.Enter($"{_views}: clear");
+        Limit(_area);
+        if (view.Background.A > 0f) Clear(view.Background);
+        Switch(EnableCap.DepthTest, false);
     }
 
     public void DrawMesh(Mesh mesh, Material material, in Matrix4x4 localToWorld, Color color)
     {
-        if (!Matrix4x4.Invert(localToWorld, out var worldToLocal)) return;
+        if (!Matrix4x4.Invert(localToWorld, out _)) return;
 
-        var program = Use((material.Texture is null ? _plainMesh : _texturedMesh).Value);
-        program.Set("localToWorld", localToWorld);
-        program.Set("normalToWorld", Matrix4x4.Transpose(worldToLocal));
-        program.Set("tint", color);
-        program.Set("surface", new Vector4(Flag(material.IsLit), Flag(material.IsHazed), material.Bend, Flag(material.Blending != Blending.Additive)));
-        if (material.Texture is { } texture) _resources.Bind(texture.ForMesh());
-
-        SetCoverage(isOpaque: material.Blending == Blending.Opaque && color.A >= 1f, cullsBack: !material.IsTwoSided);
-        _gl.FrontFace(localToWorld.GetDeterminant() < 0f ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
-        _resources.Bind(mesh);
-        _gl.DrawElements(PrimitiveType.Triangles, (uint)mesh.Indices.Length, DrawElementsType.UnsignedInt, null);
+        if (!_isKeeping) (_isKeeping, _reach) = (true, ScreenReach.Nowhere);
+        var surface = Surface.Of(material, color);
+        if (surface.Bend != 0f) _reach.AddEverywhere();
+        else _reach.Add(mesh.Bounds, localToWorld * _view.WorldToClip);
+        _commands.Add(new DrawCommand(mesh, surface, localToWorld, color, null, 0, 0));
     }
 
     public void DrawTriangles(Raster texture, ReadOnlySpan<PaintVertex> vertices)
     {
-        Use(_paint);
-        SetCoverage(isOpaque: false, cullsBack: false);
-        _resources.Bind(texture);
-        _resources.Bind(vertices);
-        _gl.DrawArrays(PrimitiveType.Triangles, 0, (uint)vertices.Length);
+        if (_isKeeping)
+        {
+            _reach.Add(vertices, _view.WorldToClip);
+            _commands.Add(new DrawCommand(null, default, default, default, texture, _vertices.Count, vertices.Length));
+            _vertices.AddRange(vertices);
+        }
+        else
+        {
+            Profiler?.Enter($"{_views}: painted");
+            Paint(texture, vertices);
+        }
     }
 
-    public void EndFrame() => _resources.EndFrame();
+    public void EndFrame()
+    {
+        EndKeeping();
+        _resources.EndFrame();
+    }
+
+    /// <summary>Splits the next frame into passes, until <see cref="FinishProfile"/>. Every view is drawn anew, as if it had changed.</summary>
+    public void ProfileNextFrame()
+    {
+        Profiler = _profiler ??= new FrameProfiler(_gl);
+        _layers.ForEach(static layer => layer.Forget());
+    }
+
+    /// <summary>The passes of the frame drawn since <see cref="ProfileNextFrame"/>; the last view is the screen's own.</summary>
+    public List<PassCost> FinishProfile()
+    {
+        var (screen, passes) = ($"{_views}:", Profiler?.Finish() ?? []);
+        Profiler = null;
+        return [.. passes.Select(pass => pass.Name.StartsWith(screen, StringComparison.Ordinal) ? pass with { Name = "screen" + pass.Name[screen.Length..] } : pass)];
+    }
 
     /// <summary>The pixels of the frame that has been drawn and not yet shown, as RGBA, top row first.</summary>
     public byte[] ReadPixels()
@@ -103,15 +133,42 @@ internal sealed unsafe class GlDevice : IRenderDevice
 
     private static float Flag(bool isSet) => isSet ? 1f : 0f;
 
-    /// <summary>Keeps drawing, clearing included, inside an area of the screen, or else inside the viewport.</summary>
-    private void Cut(Rect? area)
+    /// <summary>The window pixels of an area of the screen, in screen units; none for the whole viewport.</summary>
+    private PixelRect? PixelsOf(Rect? area)
     {
+        if (area is not { } part) return null;
+
         var scale = _viewport.Size.Height / Screen.Height;
-        var (left, bottom, width, height) = area is { } part
-            ? ((int)MathF.Round(_viewport.Left + part.Min.X * scale), (int)MathF.Round(_viewport.Bottom + part.Min.Y * scale), (int)MathF.Round(part.Width * scale), (int)MathF.Round(part.Height * scale))
-            : (_viewport.Left, _viewport.Bottom, _viewport.Size.Width, _viewport.Size.Height);
-        _gl.Scissor(left, bottom, (uint)Math.Max(width, 0), (uint)Math.Max(height, 0));
-        Switch(EnableCap.ScissorTest, area is not null || _viewport.Size != _viewport.Window);
+        var (left, bottom) = ((int)MathF.Round(_viewport.Left + part.Min.X * scale), (int)MathF.Round(_viewport.Bottom + part.Min.Y * scale));
+        return new PixelRect(left, bottom, Math.Max((int)MathF.Round(part.Width * scale), 0), Math.Max((int)MathF.Round(part.Height * scale), 0));
+    }
+
+    private void Draw(Mesh mesh, in Surface surface, in Matrix4x4 localToWorld, Color color)
+    {
+        Profiler?.Enter($"{_views}: {(surface.IsOpaque ? "opaque" : surface.IsShadow ? "shadows" : "see-through")}");
+        Profiler?.Count(mesh.Indices.Length / 3);
+        Matrix4x4.Invert(localToWorld, out var worldToLocal);
+        var program = Use((surface.Texture is null ? _plainMesh : _texturedMesh).Value);
+        program.Set("localToWorld", localToWorld);
+        program.Set("normalToWorld", Matrix4x4.Transpose(worldToLocal));
+        program.Set("tint", color);
+        program.Set("surface", new Vector4(Flag(surface.IsLit), Flag(surface.IsHazed), surface.Bend, Flag(surface.Covers)));
+        if (surface.Texture is { } texture) _resources.Bind(texture);
+
+        SetCoverage(surface.IsOpaque, cullsBack: !surface.IsTwoSided);
+        _gl.FrontFace(localToWorld.GetDeterminant() < 0f ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+        _resources.Bind(mesh);
+        _gl.DrawElements(PrimitiveType.Triangles, (uint)mesh.Indices.Length, DrawElementsType.UnsignedInt, null);
+    }
+
+    private void Paint(Raster texture, ReadOnlySpan<PaintVertex> vertices)
+    {
+        Profiler?.Count(vertices.Length / 3);
+        Use(_paint);
+        SetCoverage(isOpaque: false, cullsBack: false);
+        _resources.Bind(texture);
+        _resources.Bind(vertices);
+        _gl.DrawArrays(PrimitiveType.Triangles, 0, (uint)vertices.Length);
     }
 
     private ShaderProgram Use(ShaderProgram program)
@@ -140,10 +197,10 @@ internal sealed unsafe class GlDevice : IRenderDevice
         _gl.DepthMask(isOpaque);
     }
 
-    private void Clear(Color color, ClearBufferMask buffers)
+    private void Clear(Color color)
     {
         _gl.ClearColor(color.R, color.G, color.B, 1f);
-        _gl.Clear(buffers);
+        _gl.Clear(ClearBufferMask.ColorBufferBit);
     }
 
     private void Switch(EnableCap feature, bool on)

@@ -43,6 +43,12 @@ internal sealed unsafe class GpuResources
 
     public void Bind(Mesh mesh) => _gl.BindVertexArray(_meshes[mesh].Layout);
 
+    /// <summary>Counts a mesh as drawn, for a picture that is shown again without drawing it.</summary>
+    public void Touch(Mesh mesh) => _ = _meshes[mesh];
+
+    /// <inheritdoc cref="Touch(Mesh)"/>
+    public void Touch(Raster raster) => _ = _textures[raster];
+
     public void Bind(ReadOnlySpan<PaintVertex> vertices)
     {
         _gl.BindVertexArray(_paintLayout);

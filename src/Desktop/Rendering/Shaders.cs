@@ -1,6 +1,6 @@
 namespace Vantro.Desktop.Rendering;
 
-/// <summary>The two ways of drawing. Light is worked out for each vertex, which suits flat-shaded models and software rendering alike.</summary>
+/// <summary>The two ways of drawing, and the laying of a kept picture over the window. Light is worked out for each vertex, which suits flat-shaded models and software rendering alike.</summary>
 internal static class Shaders
 {
     public const string PaintVertex = """
@@ -74,5 +74,22 @@ internal static class Shaders
             color.a *= surface.w;
             result = vec4(mix(color.rgb, haze.rgb * color.a, clamp(hazeShare, 0.0, 1.0)), color.a);
         }
+        """;
+
+    // One triangle that covers the whole window, made from the vertex numbers alone.
+    public const string LayerVertex = """
+        out vec2 texel;
+        void main() {
+            vec2 corner = vec2(float((gl_VertexID & 1) << 2), float((gl_VertexID & 2) << 1));
+            texel = corner * 0.5;
+            gl_Position = vec4(corner - 1.0, 0.0, 1.0);
+        }
+        """;
+
+    public const string LayerFragment = """
+        in vec2 texel;
+        uniform sampler2D picture;
+        out vec4 result;
+        void main() { result = texture(picture, texel); }
         """;
 }

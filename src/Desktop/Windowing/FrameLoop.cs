@@ -31,7 +31,7 @@ public static class FrameLoop
 
             // Where the driver waits for the display there is nothing left to sleep off.
             var spare = (Screen.VerticalSyncCount > 0 ? window.RefreshInterval : TimeSpan.FromSeconds(Clock.RealDeltaTime)) - Stopwatch.GetElapsedTime(now);
-            if (spare > TimeSpan.FromMilliseconds(1)) Thread.Sleep(spare);
+            if (spare > TimeSpan.FromMilliseconds(1)) GameLoop.Idle(spare);
         }
     }
 }

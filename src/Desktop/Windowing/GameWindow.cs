@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SDL;
 using Silk.NET.OpenGL;
 using Vantro.Desktop.Rendering;
@@ -53,6 +54,9 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>The pictures that the last frame drew.</summary>
     public int TexturesInUse => _device.TexturesInUse;
 
+    /// <summary>The size of the picture that a frame draws, within the window.</summary>
+    public PixelSize PictureSize => Viewport.Size;
+
     private Viewport Viewport
     {
         get
@@ -88,6 +92,24 @@ public sealed unsafe class GameWindow : IDisposable
     {
         _device.BeginFrame(Viewport, Palette.Night);
         SDL_GL_SwapWindow(_window);
+    }
+
+    /// <summary>Draws and shows a frame pass by pass, which makes it slower than a frame drawn whole; the last pass shows it.</summary>
+    public List<PassCost> DrawProfiled() => Profiled(Render);
+
+    /// <summary>Profiles what <see cref="DrawEmpty"/> does.</summary>
+    public List<PassCost> DrawEmptyProfiled() => Profiled(() => _device.BeginFrame(Viewport, Palette.Night));
+
+    private List<PassCost> Profiled(Action render)
+    {
+        _device.ProfileNextFrame();
+        render();
+        var passes = _device.FinishProfile();
+        var (start, processor) = (Stopwatch.GetTimestamp(), ProcessorClock.Milliseconds());
+        SDL_GL_SwapWindow(_window);
+        var milliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        passes.Add(new PassCost("present", milliseconds, milliseconds, ProcessorClock.Milliseconds() - processor, 0, 0, 0, 0));
+        return passes;
     }
 
     /// <summary>Draws a frame and gives its pixels as RGBA, top row first.</summary>

@@ -80,7 +80,8 @@ public sealed class SceneRenderer(IRenderDevice device)
         foreach (var child in node.Transform.Children) Gather(child.Object, camera);
     }
 
-    // Opaque meshes go first, near to far, so that hidden pixels are skipped; all else blends, far to near.
+    // The sky goes first, since it lies behind everything and needs no depth, then opaque meshes, near to far, so that hidden
+    // pixels are skipped; all else blends, far to near.
     private void Consider(Visual visual, Camera camera)
     {
         if (visual.LocalBounds is { } bounds && IsOutOfSight(bounds, visual.Transform.Matrix)) return;
@@ -88,8 +89,10 @@ public sealed class SceneRenderer(IRenderDevice device)
         var depth = Vector3.Dot(visual.Transform.Position - camera.Transform.Position, camera.Transform.Forward);
         var mesh = visual as MeshView;
         _hasMeshes |= mesh is not null;
-        _entries.Add(new Entry(visual, mesh is { IsOpaque: true }
-            ? (int.MinValue, depth, _entries.Count)
+        _entries.Add(new Entry(visual, visual is Sky
+            ? (int.MinValue, 0f, _entries.Count)
+            : mesh is { IsOpaque: true }
+            ? (int.MinValue + 1, depth, _entries.Count)
             : (visual.SortOrder + (mesh?.Material.RenderOrder ?? 0), -depth, _entries.Count)));
     }
 
@@ -102,6 +105,6 @@ public sealed class SceneRenderer(IRenderDevice device)
             || IsBehind(m.W - m.Y, center, radius) || IsBehind(m.Z, center, radius) || IsBehind(m.W - m.Z, center, radius);
     }
 
-    /// <summary>A visual and the key by which it is drawn: opaque meshes first, near to far; the rest by sort order, far to near; ties in the order found.</summary>
+    /// <summary>A visual and the key by which it is drawn: skies, then opaque meshes, near to far; the rest by sort order, far to near; ties in the order found.</summary>
     private readonly record struct Entry(Visual Visual, (int Order, float Depth, int Index) Key);
 }

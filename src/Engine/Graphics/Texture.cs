@@ -13,6 +13,9 @@ public sealed class Texture : Asset
     private readonly Lazy<SKSvg>? _drawing;
     private byte[]? _file;
 
+    // Held until it first shows: a collection in between would waste the worker's decoding and do it again on the main thread.
+    private Raster? _decoded;
+
     private Texture() { }
 
     private Texture(string svg)
@@ -56,7 +59,7 @@ public sealed class Texture : Asset
             var raster = new Raster(texture.Width, texture.Height) { NeedsMipmaps = true };
             if (!texture.TryDecode(raster)) return null;
 
-            texture._rasters[0f] = new WeakReference<Raster>(raster);
+            texture._decoded = raster;
             return texture;
         }
         catch (InvalidDataException)
@@ -101,6 +104,12 @@ public sealed class Texture : Asset
 
     private Raster Cached(float scale)
     {
+        if (scale == 0f && _decoded is { } decoded)
+        {
+            (_decoded, _rasters[0f]) = (null, new WeakReference<Raster>(decoded));
+            return decoded;
+        }
+
         if (_rasters.TryGetValue(scale, out var kept) && kept.TryGetTarget(out var raster)) return raster;
 
         raster = scale == 0f ? Rasterize(1f, mipmaps: true) : Rasterize(scale, mipmaps: false);
@@ -113,6 +122,7 @@ public sealed class Texture : Asset
         var raster = new Raster((int)MathF.Ceiling(Width * scale), (int)MathF.Ceiling(Height * scale)) { NeedsMipmaps = mipmaps };
         if (_drawing is null) TryDecode(raster);
         else raster.Draw(canvas => canvas.DrawPicture(_drawing.Value.Picture, SKMatrix.CreateScale((float)raster.Width / Width, (float)raster.Height / Height)));
+        Log.Info($"Rasterised the picture {Name} at {raster.Width}x{raster.Height}");
         return raster;
     }
 

@@ -15,7 +15,9 @@ public static class Web
         RequestsOut++;
         try
         {
-            return await _transport.Send(request);
+            var reply = await _transport.Send(request);
+            Log.Info($"Got {reply.Status} for {request.Method} {request.Url}");
+            return reply;
         }
         finally
         {

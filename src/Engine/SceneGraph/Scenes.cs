@@ -73,6 +73,7 @@ public static partial class Scenes
         var batch = Activation.BeginBatch();
         GameLoop.Guard(build);
         Activation.EndBatch(batch);
+        Log.Info($"Built the scene {name}");
     }
 
     /// <summary>Switches all leaving objects off before the first is destroyed, so that disable hooks still find their neighbours.</summary>

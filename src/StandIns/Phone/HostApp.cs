@@ -57,6 +57,7 @@ public sealed class HostApp : Behaviour
     private void OnModuleReady()
     {
         _isReady = true;
+        Log.Info("The module is ready");
         if (_firstScene is null) _screen.ShowCards();
         else if (Array.Find(HomeCard.All, card => card.Command == _firstScene) is { } card) Open(card);
         else

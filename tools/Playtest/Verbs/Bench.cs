@@ -12,29 +12,38 @@ namespace Vantro.Playtest.Verbs;
 /// <param name="BytesPerSecond">Allocated by ticking and drawing, for each game second.</param>
 public sealed record ScreenCost(string Name, [property: JsonPropertyName("is3d")] bool Is3D, double FrameRatio, double Realtime, double BytesPerSecond);
 
-/// <summary>The costs of all screens measured.</summary>
-public sealed record BenchResult(List<ScreenCost> Screens);
+/// <summary>The costs of all screens measured, and their frames pass by pass when asked for.</summary>
+public sealed record BenchResult(List<ScreenCost> Screens, [property: JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)] List<ScreenProfile>? Profiles = null);
 
 /// <summary>Measures the screens of tours in a real window.</summary>
 public static class Bench
 {
-    public static BenchResult Run(string? tour) => new(tour is null ? [.. Tour.Names.SelectMany(InOwnProcess)] : Measure(tour));
-
-    private static List<ScreenCost> Measure(string tour)
+    /// <summary>Measures one tour, or all; with <paramref name="profiles"/> each screen's passes also go to standard error as a table.</summary>
+    public static BenchResult Run(string? tour, bool profiles = false)
     {
-        using var meter = new Meter(tour);
+        var results = tour is null ? [.. Tour.Names.Select(name => InOwnProcess(name, profiles))] : new List<BenchResult> { Measure(tour, profiles) };
+        return new([.. results.SelectMany(result => result.Screens)], profiles ? [.. results.SelectMany(result => result.Profiles ?? [])] : null);
+    }
+
+    private static BenchResult Measure(string tour, bool profiles)
+    {
+        using var meter = new Meter(tour, profiles);
         if (Play.Run(tour, seed: 1, watcher: meter).Errors > 0) throw new StartupException($"The tour {tour} failed, so its figures mean nothing.");
-        return meter.Costs;
+        meter.Profiles.ForEach(profile => Console.Error.Write(profile.ToTable()));
+        return new(meter.Costs, profiles ? meter.Profiles : null);
     }
 
     // A process holds one run of the program.
-    private static List<ScreenCost> InOwnProcess(string tour)
+    private static BenchResult InOwnProcess(string tour, bool profiles)
     {
-        using var child = Process.Start(new ProcessStartInfo("dotnet", [typeof(Bench).Assembly.Location, "bench", tour]) { RedirectStandardOutput = true })!;
+        using var child = Process.Start(new ProcessStartInfo("dotnet", [typeof(Bench).Assembly.Location, "bench", tour, .. profiles ? ["--profile"] : Array.Empty<string>()])
+        {
+            RedirectStandardOutput = true,
+        })!;
         var output = child.StandardOutput.ReadToEnd();
         child.WaitForExit();
         return child.ExitCode == 0
-            ? JsonSerializer.Deserialize<BenchResult>(output, Json.Options)!.Screens
+            ? JsonSerializer.Deserialize<BenchResult>(output, Json.Options)!
             : throw new StartupException($"The tour {tour} could not be measured.");
     }
 }

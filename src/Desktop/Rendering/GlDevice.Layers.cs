@@ -1,0 +1,80 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+
+namespace Vantro.Desktop.Rendering;
+
+/// <summary>The kept draws of a 3D view, carried out into a layer, or shown again from it, and laid over the window.</summary>
+internal sealed unsafe partial class GlDevice
+{
+    /// <summary>Carries out the kept draws of the view that ends, unless its layer already shows them, and lays the layer over the window.</summary>
+    private void EndKeeping()
+    {
+        if (!_isKeeping) return;
+
+        _isKeeping = false;
+        if (_layersUsed == _layers.Count) _layers.Add(new PictureLayer(_gl));
+        var (layer, scene, reach) = (_layers[_layersUsed++], Scene3D.Of(_view), _reach.In(_viewport).Within(_area));
+        if (reach.Width == 0 || layer.Shows(_viewport.Window, scene, _commands, _vertices))
+        {
+            foreach (var command in _commands) Touch(command);
+            _commands.Clear();
+            _vertices.Clear();
+        }
+        else
+        {
+            Profiler?.Enter($"{_views}: clear samples");
+            Limit(reach);
+            _smooth.Open(_viewport.Window);
+            Switch(EnableCap.DepthTest, true);
+            foreach (var command in _commands) CarryOut(command);
+            Profiler?.Enter("resolve");
+            _smooth.Close(layer, reach);
+            (_commands, _vertices) = layer.Keep(scene, _commands, _vertices);
+        }
+
+        if (reach.Width == 0) return;
+
+        Profiler?.Enter($"{_views}: lay over");
+        Limit(reach);
+        Lay(layer);
+        Limit(null);
+    }
+
+    /// <summary>Keeps drawing to part of the viewport, or with null to the whole of it.</summary>
+    private void Limit(PixelRect? part)
+    {
+        var (left, bottom, width, height) = part ?? new PixelRect(_viewport.Left, _viewport.Bottom, _viewport.Size.Width, _viewport.Size.Height);
+        _gl.Scissor(left, bottom, (uint)width, (uint)height);
+        Switch(EnableCap.ScissorTest, part is not null || _viewport.Size != _viewport.Window);
+    }
+
+    private void Touch(in DrawCommand command)
+    {
+        if (command.Mesh is { } mesh) _resources.Touch(mesh);
+        if ((command.Picture ?? command.Surface.Texture) is { } raster) _resources.Touch(raster);
+    }
+
+    private void CarryOut(in DrawCommand command)
+    {
+        if (command.Mesh is { } mesh) Draw(mesh, command.Surface, command.LocalToWorld, command.Color);
+        else
+        {
+            Profiler?.Enter($"{_views}: painted");
+            Paint(command.Picture!, CollectionsMarshal.AsSpan(_vertices).Slice(command.First, command.Count));
+        }
+    }
+
+    // The layer is as large as the window, so it is laid over the whole of it; the scissor keeps it to the picture.
+    private void Lay(PictureLayer layer)
+    {
+        (_program, var window) = (null, _viewport.Window);
+        _layer.Value.Use();
+        layer.BindPicture();
+        SetCoverage(isOpaque: false, cullsBack: false);
+        Switch(EnableCap.DepthTest, false);
+        _gl.Viewport(0, 0, (uint)window.Width, (uint)window.Height);
+        _gl.BindVertexArray(_noVertices);
+        _gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+        _gl.Viewport(_viewport.Left, _viewport.Bottom, (uint)_viewport.Size.Width, (uint)_viewport.Size.Height);
+    }
+}
