@@ -26,8 +26,9 @@ public sealed class FreshRun
     private readonly AssemblyLoadContext _context;
 
     /// <summary>
-    /// A run that stays, unless <paramref name="unloads"/>. Unloading is not yet the rule: with many runs unloaded in one
-    /// process, the runtime has read freed memory in shared generic code (a list's constructor, a continuation).
+    /// A run that stays, unless <paramref name="unloads"/>. Unloading is not yet the rule: once many runs have been unloaded
+    /// in one process, the statics of a run still in use have been found pointing at freed objects (a continuation box's
+    /// cached callback), and calling through them crashes the process.
     /// </summary>
     public FreshRun(bool unloads = false)
     {
