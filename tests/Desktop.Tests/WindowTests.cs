@@ -17,6 +17,7 @@ public sealed class WindowTests
         Assert.True(litFace is { R: > 200, G: 0, B: 0 } && shadedFace is { R: > 60 and < 170, G: 0, B: 0 }, $"{litFace} {shadedFace}");
         Assert.Equal((0, 255, 0), At(540, 860));
         Assert.Equal((0, 0, 255), At(540, 975));
+        Assert.Equal((255, 0, 255), At(48, 48));
 
         // A camera kept below a line draws nothing above it, and takes nothing away from the picture of the camera before it.
         Assert.True(At(500, 580) is { R: > 60, G: 0, B: 0 }, $"{At(500, 580)}");

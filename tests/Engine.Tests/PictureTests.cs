@@ -59,6 +59,38 @@ public sealed class PictureTests
         Assert.Null(Texture.Decode(LargePng.Squares(40_000, 2, rowsWritten: 1), new Vector2(460f, 430f)));
     }
 
+    // Each reduced copy samples the last as a linear blit of the whole would: across, then down, each mix rounded half up.
+    [Theory]
+    [InlineData(2, 2, new byte[] { 36, 36, 36, 37 }, new byte[] { 37 })]
+    [InlineData(3, 1, new byte[] { 10, 200, 30 }, new byte[] { 200 })]
+    [InlineData(5, 1, new byte[] { 0, 0, 0, 0, 255 }, new byte[] { 0, 64, 32 })]
+    [InlineData(1, 3, new byte[] { 90, 91, 250 }, new byte[] { 91 })]
+    public void The_reduced_copies_of_a_picture_are_those_that_the_graphics_driver_makes(int width, int height, byte[] greys, byte[] reduced)
+    {
+        using var drawn = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque));
+        for (var i = 0; i < greys.Length; i++) drawn.SetPixel(i % width, i / width, new SKColor(greys[i], greys[i], greys[i]));
+        using var file = drawn.PeekPixels().Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.NoFilters, 0))!;
+
+        var levels = Texture.Decode(file.ToArray())!.ForMesh().TakeMipmaps();
+
+        Assert.Equal(reduced, levels.SelectMany(level => level.Pixels.Where((_, i) => i % 4 == 0)));
+        Assert.All(levels, level => Assert.Equal(255, level.Pixels[3]));
+    }
+
+    [Fact]
+    public void A_picture_decoded_smaller_on_a_worker_keeps_its_pixels_and_reduced_copies_until_it_first_shows()
+    {
+        using var run = new TestRun(verbose: true);
+        var texture = Texture.Decode(LargePng.Squares(920, 860, square: 20), new Vector2(460f, 430f))!;
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+
+        var levels = texture.ForMesh().TakeMipmaps();
+
+        Assert.DoesNotContain(run.Lines, line => line.StartsWith("Rasterised the picture", StringComparison.Ordinal));
+        Assert.Equal([(230, 215), (115, 107), (57, 53), (28, 26), (14, 13), (7, 6), (3, 3), (1, 1)], levels.Select(level => (level.Width, level.Height)));
+    }
+
     [Theory]
     [InlineData(SKColorType.Rgba8888, SKAlphaType.Unpremul, SKPngEncoderFilterFlags.AllFilters)]
     [InlineData(SKColorType.Rgba8888, SKAlphaType.Unpremul, SKPngEncoderFilterFlags.Paeth)]

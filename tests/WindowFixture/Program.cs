@@ -21,8 +21,13 @@ var cube = world.Model("Cube", MeshBuilder.Make(mesh => mesh.Turned(0f, 45f, 0f)
 const string Square = """<svg xmlns="http://www.w3.org/2000/svg" width="200" height="200"><rect width="200" height="200" fill="#0F0"/></svg>""";
 world.Sprite(new Sprite(Texture.FromSvg(Square))).Transform.Position = Vector3.Back;
 
+// A picture shown at a thirtieth of its size is drawn from its reduced copies, which must all be there for it to show at all.
+const string Magenta = """<svg xmlns="http://www.w3.org/2000/svg" width="256" height="256"><rect width="256" height="256" fill="#F0F"/></svg>""";
+var screen = Canvas.CreateOnScreen("Screen");
+screen.Picture(new Sprite(Texture.Decode(Texture.FromSvg(Magenta).EncodePng())!)).TopLeft(40f, 40f, 16f, 16f);
+
 var clicks = 0;
-Canvas.CreateOnScreen("Screen").BareButton("Panel", out var face).Top(960f, 700f, 200f).Clicked.Add(() => Console.WriteLine($"click {++clicks}"));
+screen.BareButton("Panel", out var face).Top(960f, 700f, 200f).Clicked.Add(() => Console.WriteLine($"click {++clicks}"));
 face.Box(new Color(0f, 0f, 1f));
 foreach (var (cell, letter) in "ğüşıöçİ".Index()) face.Label(letter.ToString(), TextStyle.Title.Sized(100f)).Left(100f * cell, 100f, 160f);
 

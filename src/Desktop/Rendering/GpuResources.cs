@@ -66,15 +66,25 @@ internal sealed unsafe class GpuResources
     {
         var handle = _gl.GenTexture();
         _gl.BindTexture(Texture.Texture2D, handle);
-        _gl.TexImage2D<byte>(
-            Texture.Texture2D, 0, InternalFormat.Rgba8, (uint)raster.Width, (uint)raster.Height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, raster.Pixels);
+        UploadLevel(0, raster);
         _gl.TexParameter(Texture.Texture2D, TextureParameterName.TextureMinFilter, (int)(raster.NeedsMipmaps ? GLEnum.LinearMipmapNearest : GLEnum.Linear));
         _gl.TexParameter(Texture.Texture2D, TextureParameterName.TextureWrapS, (int)GLEnum.ClampToEdge);
         _gl.TexParameter(Texture.Texture2D, TextureParameterName.TextureWrapT, (int)GLEnum.ClampToEdge);
-        if (raster.NeedsMipmaps) _gl.GenerateMipmap(Texture.Texture2D);
+
+        // Made by the engine, mostly on the worker that decoded the picture: the driver's own took milliseconds each on the main thread.
+        if (raster.NeedsMipmaps)
+        {
+            var levels = raster.TakeMipmaps();
+            for (var level = 0; level < levels.Length; level++) UploadLevel(level + 1, levels[level]);
+        }
+
         raster.ChangedRows = default;
         return handle;
     }
+
+    private void UploadLevel(int level, Raster raster) =>
+        _gl.TexImage2D<byte>(
+            Texture.Texture2D, level, InternalFormat.Rgba8, (uint)raster.Width, (uint)raster.Height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, raster.Pixels);
 
     private (uint, uint, uint) Upload(Mesh mesh)
     {

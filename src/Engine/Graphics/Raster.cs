@@ -11,8 +11,24 @@ public sealed class Raster
     public int Height { get; }
     public byte[] Pixels { get; }
 
+    private Raster[]? _mipmaps;
+
     /// <summary>It may be shown far smaller than it is, so it needs reduced copies.</summary>
     public bool NeedsMipmaps { get; internal set; }
+
+    /// <summary>Makes the reduced copies now, on any thread, so that the device need not make them on the main thread when it first shows the raster.</summary>
+    public void PrepareMipmaps()
+    {
+        if (NeedsMipmaps) _mipmaps ??= Mipmaps.Of(this);
+    }
+
+    /// <summary>The reduced copies for the device to upload beside the raster, made now if they were not made ahead; the raster lets go of them.</summary>
+    public Raster[] TakeMipmaps()
+    {
+        var levels = _mipmaps ?? Mipmaps.Of(this);
+        _mipmaps = null;
+        return levels;
+    }
 
     /// <summary>The rows drawn on since the device last took them; the device empties it.</summary>
     public (int First, int End) ChangedRows { get; set; }

@@ -59,6 +59,7 @@ public sealed class Texture : Asset
             var raster = new Raster(texture.Width, texture.Height) { NeedsMipmaps = true };
             if (!texture.TryDecode(raster)) return null;
 
+            raster.PrepareMipmaps();
             texture._decoded = raster;
             return texture;
         }
@@ -84,9 +85,8 @@ public sealed class Texture : Asset
         if (PictureDecoder.Shrink(codec, file, width, height) is not { } raster) return null;
 
         raster.NeedsMipmaps = true;
-        var texture = new Texture { _file = Raster.EncodePng(width, height, raster.Pixels), Width = width, Height = height };
-        texture._rasters[0f] = new WeakReference<Raster>(raster);
-        return texture;
+        raster.PrepareMipmaps();
+        return new Texture { _file = Raster.EncodePng(width, height, raster.Pixels), Width = width, Height = height, _decoded = raster };
     }
 
     public byte[] EncodePng() =>
