@@ -33,7 +33,7 @@ public sealed class AssetAPI : BaseAPI<AssetAPI>
     public static async Task<Texture> GetImageIcon(string urlOfImage, Vector2? shownSize = null)
     {
         var (file, shown) = (FileNameOf(urlOfImage), shownSize is { X: > 0f, Y: > 0f } size ? size : Screen.Size);
-        if (LocalImageDatabase.TryGetImage(out var cached, shown, ImageFolder, file)) return cached;
+        if (await LocalImageDatabase.GetImage(shown, ImageFolder, file) is { } cached) return cached;
 
         var image = await GetImageTexture(urlOfImage, shown) ?? throw NotDownloaded(urlOfImage);
         LocalImageDatabase.SaveImage(image, ImageFolder, file);

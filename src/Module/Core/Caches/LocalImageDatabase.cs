@@ -23,6 +23,13 @@ public static class LocalImageDatabase
         return texture is not null;
     }
 
+    /// <summary>As <see cref="TryGetImage(out Texture?, Vector2, string[])"/>, read and decoded off the main thread; null when it is absent or does not decode.</summary>
+    public static Task<Texture?> GetImage(Vector2 shownSize, params string[] path)
+    {
+        var filePath = GetImageFilePath(path);
+        return Tasks.InBackground(() => ImageExists(filePath) ? LoadImageFromLocal(filePath, shownSize) : null);
+    }
+
     public static void SaveImage(Texture texture, params string[] path)
     {
         var filePath = GetImageFilePath(path);
