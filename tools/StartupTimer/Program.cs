@@ -23,8 +23,8 @@ internal static class Program
         var dataFolder = Directory.CreateTempSubdirectory("vantro").FullName;
         try
         {
-            // A first visit fills the caches, as a user's earlier day would.
-            TimeProgram(program, dataFolder);
+            // A first visit fills the caches, as a user's earlier day would: it stays until its downloads are done and stored.
+            TimeProgram(program, dataFolder, staysOn: true);
             if (arguments is [_, "--timeline"])
             {
                 Console.WriteLine($"{TimeBare(),6:0} ms  a bare window is drawn");
@@ -68,12 +68,13 @@ internal static class Program
         return bare.Until(line => line == "drawn");
     }
 
-    private static (double Home, double Menu) TimeProgram(string program, string dataFolder, Action<string, double>? seen = null)
+    private static (double Home, double Menu) TimeProgram(string program, string dataFolder, Action<string, double>? seen = null, bool staysOn = false)
     {
         using var vantro = new Watched(program, ["--verbose", "--size", "540x960", "--data-dir", dataFolder], seen);
         var home = vantro.Until(line => line.Contains("Drew the first frame of Initial"));
         vantro.Until(line => line.Contains("Drew the first frame of MiniGames"), Click(270, 410));
         var menu = vantro.Until(line => line.Contains("Game is clicked: ZarOvo"), Click(395, 390));
+        if (staysOn) vantro.UntilQuiet(TimeSpan.FromSeconds(1), TimeSpan.FromSeconds(20));
         return (home, menu);
     }
 
@@ -97,6 +98,8 @@ internal static class Program
     /// <summary>A child process whose lines, out and error, are timed from its start.</summary>
     private sealed class Watched : IDisposable
     {
+        private static readonly TimeSpan NudgeInterval = TimeSpan.FromMilliseconds(50);
+
         private readonly Process _process;
         private readonly Stopwatch _clock = Stopwatch.StartNew();
         private readonly BlockingCollection<(string Line, double Milliseconds)> _lines = [];
@@ -120,20 +123,31 @@ internal static class Program
         /// <summary>The milliseconds from the start to the first line that matches; meanwhile <paramref name="nudge"/> is done every 50 ms.</summary>
         public double Until(Func<string, bool> matches, Action? nudge = null)
         {
+            // Nudged on a clock of its own, so that a program that logs a lot is not nudged less often than a quiet one.
+            var nextNudge = _clock.Elapsed + NudgeInterval;
             for (var deadline = _clock.Elapsed + TimeSpan.FromSeconds(60); _clock.Elapsed < deadline;)
             {
-                if (_lines.TryTake(out var next, nudge is null ? 1000 : 50))
+                var patience = nudge is null ? TimeSpan.FromSeconds(1) : TimeSpan.FromTicks(Math.Max(0, (nextNudge - _clock.Elapsed).Ticks));
+                if (_lines.TryTake(out var next, patience))
                 {
                     _seen?.Invoke(next.Line, next.Milliseconds);
                     if (matches(next.Line)) return next.Milliseconds;
                 }
-                else
+
+                if (nudge is not null && _clock.Elapsed >= nextNudge)
                 {
-                    nudge?.Invoke();
+                    nudge();
+                    nextNudge = _clock.Elapsed + NudgeInterval;
                 }
             }
 
             throw new TimeoutException("The program did not get there within a minute.");
+        }
+
+        /// <summary>Waits until the program has logged nothing for <paramref name="quiet"/>, or <paramref name="patience"/> is over.</summary>
+        public void UntilQuiet(TimeSpan quiet, TimeSpan patience)
+        {
+            for (var deadline = _clock.Elapsed + patience; _clock.Elapsed < deadline && _lines.TryTake(out _, quiet);) { }
         }
 
         public void Dispose()
