@@ -23,6 +23,7 @@ public static class GameLoop
         Typefaces.Finder = options.Typefaces ?? new SystemTypefaces();
         Web.Use(options.Transport ?? (options.Lockstep ? new LockstepTransport() : new HttpTransport()));
         DataFolder.Open(options.DataFolder);
+        ProtectedStore.OpenAhead();
         StoredSettings.Load();
         IsPlaying = true;
     }

@@ -36,6 +36,18 @@ public sealed class StorageTests
     }
 
     [Fact]
+    public void The_same_token_handed_over_at_the_next_start_leaves_the_sealed_file_as_it_was()
+    {
+        using var run = new TestRun();
+        FreshRun.Call(HandOver, DataFolder.Root);
+        var file = Path.Combine(DataFolder.PathOf(ProtectedStore.FolderName), "secrets.json");
+        var sealedOnce = File.ReadAllText(file);
+
+        Assert.Equal(Secret, FreshRun.Call(HandOver, DataFolder.Root));
+        Assert.Equal(sealedOnce, File.ReadAllText(file));
+    }
+
+    [Fact]
     public void A_token_that_an_earlier_version_sealed_still_opens()
     {
         var folder = Directory.CreateTempSubdirectory("vantro").FullName;
@@ -60,6 +72,13 @@ public sealed class StorageTests
         AnalyticsService.Flush();
         Assert.InRange(new DirectoryInfo(DataFolder.Root).GetFiles().Sum(file => file.Length), 1, 3 * AnalyticsService.MaxFileBytes);
         Assert.Contains("29999", File.ReadLines(DataFolder.PathOf(AnalyticsService.FileName)).Last());
+    }
+
+    private static string? HandOver(string folder)
+    {
+        using var run = new TestRun(dataFolder: folder);
+        ProtectedStore.Set("token", Secret);
+        return ProtectedStore.Get("token");
     }
 
     private static (string Name, string? Token) ReadThenWrite(string folder)

@@ -19,6 +19,15 @@ public static class ProtectedStore
 
     public static bool Has(string key) => Get(key) is not null;
 
+    /// <summary>Reads the file and the keys on a worker, ahead of the first use: opening the keys takes tens of milliseconds.</summary>
+    public static void OpenAhead() => Tasks.Ahead(() =>
+    {
+        _ = Sealed.Value;
+
+        // The keys are read at the first protection, not when the protector is made.
+        _ = Protector.Value.Protect([]);
+    });
+
     /// <summary>The secret under a key; one that can no longer be decrypted counts as absent.</summary>
     public static string? Get(string key)
     {
@@ -39,7 +48,8 @@ public static class ProtectedStore
 
     public static void Set(string key, string secret)
     {
-        if (Opened.GetValueOrDefault(key) == secret) return;
+        // A host hands the same token over at every start; writing it again would only cost time.
+        if (Get(key) == secret) return;
 
         Opened[key] = secret;
         try

@@ -35,6 +35,12 @@ public static class Tasks
         return await task;
     }
 
+    /// <summary>Starts work on a worker that only has something ready sooner. A lockstep run skips it: nothing there waits on real time.</summary>
+    public static void Ahead(Action work)
+    {
+        if (!RunsInLockstep) Task.Run(work).Forget();
+    }
+
     /// <summary>Does work that touches no scene off the main thread; in lockstep it is done on the spot.</summary>
     public static async Task<T> InBackground<T>(Func<T> work) => RunsInLockstep ? work() : await Task.Run(work);
 
