@@ -95,6 +95,9 @@ public sealed class Texture : Asset
     /// <summary>Reads an SVG ahead of its first showing, on any thread. The first one of a run is slow, since it wakes the reader.</summary>
     public void Prepare() => _ = _drawing?.Value;
 
+    /// <summary>Whether the picture has no SVG, or its SVG has been read.</summary>
+    internal bool IsDrawingRead => _drawing is null or { IsValueCreated: true };
+
     /// <summary>The pixels to wrap round a mesh.</summary>
     public Raster ForMesh() => Cached(0f);
 

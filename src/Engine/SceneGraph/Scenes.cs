@@ -73,6 +73,7 @@ public static partial class Scenes
         var batch = Activation.BeginBatch();
         GameLoop.Guard(build);
         Activation.EndBatch(batch);
+        PicturesAhead.ReadForScene();
         Log.Info($"Built the scene {name}");
     }
 
