@@ -32,6 +32,10 @@ internal static class Program
         // The backend starts, and the first picture is read, on other threads while the window opens.
         using var app = new App(launch.App with { Log = log });
         Log.Info("Started the engine");
+
+        // The home screen's backdrop covers the window's height: it is drawn for that on a worker while the window opens.
+        var backdrop = Look.SharedArt.StadiumAtNight.Texture;
+        if (launch is { Size: { } size, App.LockstepFrom: null }) backdrop.DrawAhead((float)size.Height / backdrop.Height);
         using var window = new GameWindow(launch.Size);
         Log.Info("Opened the window");
         var host = launch.UsesStdioHost ? new StdioHost() : null;

@@ -16,6 +16,9 @@ public sealed class Texture : Asset
     // Held until it first shows: a collection in between would waste the worker's decoding and do it again on the main thread.
     private Raster? _decoded;
 
+    // Drawn on a worker for the scale at which the first frame is expected to show it.
+    private (float Scale, Task<Raster> Drawing)? _ahead;
+
     private Texture() { }
 
     private Texture(string svg)
@@ -95,6 +98,18 @@ public sealed class Texture : Asset
     /// <summary>Reads an SVG ahead of its first showing, on any thread. The first one of a run is slow, since it wakes the reader.</summary>
     public void Prepare() => _ = _drawing?.Value;
 
+    /// <summary>
+    /// Draws an SVG on a worker for showing one unit of it at the given number of pixels, where a start-up knows that its first
+    /// frame will show it so; the frame that first asks for that size takes it, waiting for the worker if need be.
+    /// </summary>
+    public void DrawAhead(float scale)
+    {
+        var key = ScaleKey(scale);
+        if (_drawing is null || _ahead is not null || _rasters.ContainsKey(key)) return;
+
+        _ahead = (key, Task.Run(() => Rasterize(key, mipmaps: false)));
+    }
+
     /// <summary>Whether the picture has no SVG, or its SVG has been read.</summary>
     internal bool IsDrawingRead => _drawing is null or { IsValueCreated: true };
 
@@ -102,8 +117,9 @@ public sealed class Texture : Asset
     public Raster ForMesh() => Cached(0f);
 
     /// <summary>The pixels for showing one unit of the picture at the given number of pixels.</summary>
-    internal Raster ForScale(float scale) =>
-        Cached(_drawing is null ? 0f : SizeSteps.RoundUp(Math.Clamp(scale, 1f / 16f, MathF.Min(4f, MaxSide / 1.5f / Math.Max(Width, Height)))));
+    internal Raster ForScale(float scale) => Cached(_drawing is null ? 0f : ScaleKey(scale));
+
+    private float ScaleKey(float scale) => SizeSteps.RoundUp(Math.Clamp(scale, 1f / 16f, MathF.Min(4f, MaxSide / 1.5f / Math.Max(Width, Height))));
 
     private Raster Cached(float scale)
     {
@@ -114,6 +130,12 @@ public sealed class Texture : Asset
         }
 
         if (_rasters.TryGetValue(scale, out var kept) && kept.TryGetTarget(out var raster)) return raster;
+        if (_ahead is { } ahead && ahead.Scale == scale)
+        {
+            (_ahead, raster) = (null, ahead.Drawing.Result);
+            _rasters[scale] = new WeakReference<Raster>(raster);
+            return raster;
+        }
 
         raster = scale == 0f ? Rasterize(1f, mipmaps: true) : Rasterize(scale, mipmaps: false);
         _rasters[scale] = new WeakReference<Raster>(raster);
