@@ -123,22 +123,31 @@ internal static class Program
         /// <summary>The milliseconds from the start to the first line that matches; meanwhile <paramref name="nudge"/> is done every 50 ms.</summary>
         public double Until(Func<string, bool> matches, Action? nudge = null)
         {
-            // Nudged on a clock of its own, so that a program that logs a lot is not nudged less often than a quiet one.
-            var nextNudge = _clock.Elapsed + NudgeInterval;
-            for (var deadline = _clock.Elapsed + TimeSpan.FromSeconds(60); _clock.Elapsed < deadline;)
+            // Nudged on a clock of its own, so that a program that logs a lot is not nudged less often than a quiet one; and
+            // each nudge runs by itself, so that a slow one does not stretch the interval.
+            var (nextNudge, nudges) = (_clock.Elapsed + NudgeInterval, new List<Task>());
+            try
             {
-                var patience = nudge is null ? TimeSpan.FromSeconds(1) : TimeSpan.FromTicks(Math.Max(0, (nextNudge - _clock.Elapsed).Ticks));
-                if (_lines.TryTake(out var next, patience))
+                for (var deadline = _clock.Elapsed + TimeSpan.FromSeconds(60); _clock.Elapsed < deadline;)
                 {
-                    _seen?.Invoke(next.Line, next.Milliseconds);
-                    if (matches(next.Line)) return next.Milliseconds;
-                }
+                    var patience = nudge is null ? TimeSpan.FromSeconds(1) : TimeSpan.FromTicks(Math.Max(0, (nextNudge - _clock.Elapsed).Ticks));
+                    if (_lines.TryTake(out var next, patience))
+                    {
+                        _seen?.Invoke(next.Line, next.Milliseconds);
+                        if (matches(next.Line)) return next.Milliseconds;
+                    }
 
-                if (nudge is not null && _clock.Elapsed >= nextNudge)
-                {
-                    nudge();
-                    nextNudge = _clock.Elapsed + NudgeInterval;
+                    if (nudge is not null && _clock.Elapsed >= nextNudge)
+                    {
+                        nudges.Add(Task.Run(nudge));
+                        nextNudge += NudgeInterval;
+                    }
                 }
+            }
+            finally
+            {
+                // Clicks still being sent finish here, so that none is sent while the next wait runs.
+                Task.WaitAll(nudges);
             }
 
             throw new TimeoutException("The program did not get there within a minute.");
