@@ -27,11 +27,16 @@ public sealed class Display : IDisposable
 
     public string Name { get; }
 
-    /// <summary>Points windows that this process opens at the display; the native environment, not only .NET's.</summary>
+    /// <summary>
+    /// Points windows that this process opens at the display; the native environment, not only .NET's. A software renderer
+    /// draws on the calling thread: a test's window is small, and handing each of its frames to a thread per core and
+    /// waiting for them all costs more than the drawing.
+    /// </summary>
     public void UseInThisProcess()
     {
         Environment.SetEnvironmentVariable("DISPLAY", Name);
         _ = SetNativeVariable("DISPLAY", Name, overwrite: 1);
+        _ = SetNativeVariable("LP_NUM_THREADS", "0", overwrite: 0);
     }
 
     public static bool HasProgram(string name) =>
