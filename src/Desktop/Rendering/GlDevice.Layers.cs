@@ -6,7 +6,11 @@ namespace Vantro.Desktop.Rendering;
 /// <summary>The kept draws of a 3D view, carried out into a layer, or shown again from it, and laid over the window.</summary>
 internal sealed unsafe partial class GlDevice
 {
-    /// <summary>Carries out the kept draws of the view that ends, unless its layer already shows them, and lays the layer over the window.</summary>
+    /// <summary>
+    /// Carries out the kept draws of the view that ends, unless its layer already shows them, and lays the result over the window.
+    /// Draws that differ from the last frame's are laid over straight from their samples, which saves resolving a picture that
+    /// the next frame would not show again; the second frame in a row with the same draws resolves them into the layer.
+    /// </summary>
     private void EndKeeping()
     {
         if (!_isKeeping) return;
@@ -14,11 +18,13 @@ internal sealed unsafe partial class GlDevice
         _isKeeping = false;
         if (_layersUsed == _layers.Count) _layers.Add(new PictureLayer(_gl));
         var (layer, scene, reach) = (_layers[_layersUsed++], Scene3D.Of(_view), _reach.In(_viewport).Within(_area));
-        if (reach.Width == 0 || layer.Shows(_viewport.Window, scene, _commands, _vertices))
+        var repeats = reach.Width > 0 && layer.Repeats(_viewport.Window, scene, _commands, _vertices);
+        if (reach.Width == 0 || (repeats && layer.HoldsPicture))
         {
             foreach (var command in _commands) Touch(command);
             _commands.Clear();
             _vertices.Clear();
+            if (reach.Width == 0) return;
         }
         else
         {
@@ -27,12 +33,15 @@ internal sealed unsafe partial class GlDevice
             _smooth.Open(_viewport.Window);
             Switch(EnableCap.DepthTest, true);
             foreach (var command in _commands) CarryOut(command);
-            Profiler?.Enter("resolve");
-            _smooth.Close(layer, reach);
-            (_commands, _vertices) = layer.Keep(scene, _commands, _vertices);
-        }
+            if (repeats)
+            {
+                Profiler?.Enter("resolve");
+                _smooth.Close(layer, reach);
+            }
+            else _smooth.CloseUnresolved();
 
-        if (reach.Width == 0) return;
+            (_commands, _vertices) = layer.Keep(scene, _commands, _vertices, isResolved: repeats);
+        }
 
         Profiler?.Enter($"{_views}: lay over");
         Limit(reach);
@@ -64,12 +73,17 @@ internal sealed unsafe partial class GlDevice
         }
     }
 
-    // The layer is as large as the window, so it is laid over the whole of it; the scissor keeps it to the picture.
+    // The layer and the samples are as large as the window, so they are laid over the whole of it; the scissor keeps them to the picture.
     private void Lay(PictureLayer layer)
     {
         (_program, var window) = (null, _viewport.Window);
-        _layer.Value.Use();
-        layer.BindPicture();
+        if (layer.HoldsPicture)
+        {
+            _layer.Value.Use();
+            layer.BindPicture();
+        }
+        else _layerSamples.Value.Use();
+
         SetCoverage(isOpaque: false, cullsBack: false);
         Switch(EnableCap.DepthTest, false);
         _gl.Viewport(0, 0, (uint)window.Width, (uint)window.Height);

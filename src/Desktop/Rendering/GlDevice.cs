@@ -5,7 +5,7 @@ namespace Vantro.Desktop.Rendering;
 /// <summary>
 /// The engine's render device on OpenGL 3.3. A view's ground and whatever comes before its first mesh, such as the sky, are drawn
 /// straight into the window; from its first mesh on, its draws are kept and carried out at the view's end into a multisampled
-/// picture, which is laid over the window as a layer. A view that would draw what it drew in the last frame shows its layer again.
+/// picture, which is laid over the window. A view that would draw what it drew in the last frame shows its kept layer again.
 /// </summary>
 internal sealed unsafe partial class GlDevice : IRenderDevice
 {
@@ -16,6 +16,7 @@ internal sealed unsafe partial class GlDevice : IRenderDevice
     private readonly Lazy<ShaderProgram> _plainMesh;
     private readonly Lazy<ShaderProgram> _texturedMesh;
     private readonly Lazy<ShaderProgram> _layer;
+    private readonly Lazy<ShaderProgram> _layerSamples;
     private readonly uint _noVertices;
     private readonly List<PictureLayer> _layers = [];
     private List<DrawCommand> _commands = [];
@@ -37,6 +38,7 @@ internal sealed unsafe partial class GlDevice : IRenderDevice
         _plainMesh = new(() => new ShaderProgram(gl, Shaders.MeshVertex, Shaders.MeshFragment));
         _texturedMesh = new(() => new ShaderProgram(gl, Shaders.MeshVertex, Shaders.MeshFragment, "#define TEXTURED\n"));
         _layer = new(() => new ShaderProgram(gl, Shaders.LayerVertex, Shaders.LayerFragment));
+        _layerSamples = new(() => new ShaderProgram(gl, Shaders.LayerVertex, Shaders.SamplesFragment));
         _noVertices = gl.GenVertexArray();
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         gl.DepthFunc(DepthFunction.Lequal);

@@ -5,7 +5,8 @@ namespace Vantro.Desktop.Rendering;
 
 /// <summary>
 /// The smoothed picture of one view's meshes over a clear ground, kept between frames: a view that would draw just what it drew
-/// last time is shown again from here instead.
+/// last time is shown again from here instead. A view that changes is not resolved into it, so it holds a picture only once
+/// two frames in a row have drawn the same.
 /// </summary>
 internal sealed unsafe class PictureLayer(GL gl)
 {
@@ -14,21 +15,24 @@ internal sealed unsafe class PictureLayer(GL gl)
     private PixelSize _size;
     private Scene3D _scene;
 
-    /// <summary>The draws of which the kept picture was made, and their painted vertices.</summary>
+    /// <summary>Whether the picture shows the kept draws; a view laid over straight from its samples leaves none.</summary>
+    public bool HoldsPicture { get; private set; }
+
+    /// <summary>The draws of the view's last frame, and their painted vertices.</summary>
     public List<DrawCommand> Commands { get; private set; } = [];
 
     public List<PaintVertex> Vertices { get; private set; } = [];
 
-    /// <summary>Whether these draws would make the picture that is kept.</summary>
-    public bool Shows(PixelSize size, in Scene3D scene, List<DrawCommand> commands, List<PaintVertex> vertices) =>
+    /// <summary>Whether these draws are those of the view's last frame.</summary>
+    public bool Repeats(PixelSize size, in Scene3D scene, List<DrawCommand> commands, List<PaintVertex> vertices) =>
         size == _size && scene == _scene && CollectionsMarshal.AsSpan(commands).SequenceEqual(CollectionsMarshal.AsSpan(Commands))
         && MemoryMarshal.AsBytes(CollectionsMarshal.AsSpan(vertices)).SequenceEqual(MemoryMarshal.AsBytes(CollectionsMarshal.AsSpan(Vertices)));
 
-    /// <summary>Keeps the draws that have just been made into the picture, and hands back the old lists to be filled anew.</summary>
-    public (List<DrawCommand>, List<PaintVertex>) Keep(in Scene3D scene, List<DrawCommand> commands, List<PaintVertex> vertices)
+    /// <summary>Keeps the draws that have just been made, resolved into the picture or not, and hands back the old lists to be filled anew.</summary>
+    public (List<DrawCommand>, List<PaintVertex>) Keep(in Scene3D scene, List<DrawCommand> commands, List<PaintVertex> vertices, bool isResolved)
     {
         var old = (Commands, Vertices);
-        (_scene, Commands, Vertices) = (scene, commands, vertices);
+        (_scene, Commands, Vertices, HoldsPicture) = (scene, commands, vertices, isResolved);
         old.Commands.Clear();
         old.Vertices.Clear();
         return old;

@@ -92,4 +92,14 @@ internal static class Shaders
         out vec4 result;
         void main() { result = texture(picture, texel); }
         """;
+
+    // The average of a pixel's samples, as resolving them would give.
+    public const string SamplesFragment = """
+        uniform sampler2DMS samples;
+        out vec4 result;
+        void main() {
+            ivec2 at = ivec2(gl_FragCoord.xy);
+            result = 0.25 * (texelFetch(samples, at, 0) + texelFetch(samples, at, 1) + texelFetch(samples, at, 2) + texelFetch(samples, at, 3));
+        }
+        """;
 }
