@@ -13,6 +13,7 @@ internal sealed unsafe partial class GlDevice : IRenderDevice
     private readonly GpuResources _resources;
     private readonly SmoothTarget _smooth;
     private readonly ShaderProgram _paint;
+    private readonly Lazy<ShaderProgram> _plainPaint;
     private readonly Lazy<ShaderProgram> _plainMesh;
     private readonly Lazy<ShaderProgram> _texturedMesh;
     private readonly Lazy<ShaderProgram> _layer;
@@ -35,6 +36,7 @@ internal sealed unsafe partial class GlDevice : IRenderDevice
     {
         (_gl, _resources, _smooth) = (gl, new GpuResources(gl), new SmoothTarget(gl));
         _paint = new ShaderProgram(gl, Shaders.PaintVertex, Shaders.PaintFragment);
+        _plainPaint = new(() => new ShaderProgram(gl, Shaders.PaintVertex, Shaders.PlainPaintFragment));
         _plainMesh = new(() => new ShaderProgram(gl, Shaders.MeshVertex, Shaders.MeshFragment));
         _texturedMesh = new(() => new ShaderProgram(gl, Shaders.MeshVertex, Shaders.MeshFragment, "#define TEXTURED\n"));
         _layer = new(() => new ShaderProgram(gl, Shaders.LayerVertex, Shaders.LayerFragment));
@@ -166,9 +168,18 @@ internal sealed unsafe partial class GlDevice : IRenderDevice
     private void Paint(Raster texture, ReadOnlySpan<PaintVertex> vertices)
     {
         Profiler?.Count(vertices.Length / 3);
-        Use(_paint);
+        if (UniformTexel.Of(texture, vertices) is { } texel)
+        {
+            Use(_plainPaint.Value).Set("fill", texel);
+            _resources.Touch(texture);
+        }
+        else
+        {
+            Use(_paint);
+            _resources.Bind(texture);
+        }
+
         SetCoverage(isOpaque: false, cullsBack: false);
-        _resources.Bind(texture);
         _resources.Bind(vertices);
         _gl.DrawArrays(PrimitiveType.Triangles, 0, (uint)vertices.Length);
     }
@@ -179,7 +190,7 @@ internal sealed unsafe partial class GlDevice : IRenderDevice
 
         program.Use();
         program.Set("worldToClip", _view.WorldToClip);
-        if (program == _paint) return _program = program;
+        if (program == _paint || program == _plainPaint.Value) return _program = program;
 
         var light = _view.Lighting.Light;
         program.Set("eye", _view.Eye.AsVector4());

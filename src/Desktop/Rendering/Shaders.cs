@@ -26,6 +26,13 @@ internal static class Shaders
         void main() { result = texture(picture, texel) * ink; }
         """;
 
+    public const string PlainPaintFragment = """
+        in vec4 ink;
+        uniform vec4 fill;
+        out vec4 result;
+        void main() { result = fill * ink; }
+        """;
+
     public const string MeshVertex = """
         layout(location = 0) in vec3 position;
         layout(location = 1) in vec3 normal;
