@@ -20,6 +20,7 @@ internal sealed unsafe partial class GlDevice : IRenderDevice
     private readonly Lazy<ShaderProgram> _layerSamples;
     private readonly uint _noVertices;
     private readonly List<PictureLayer> _layers = [];
+    private readonly List<PaintRun> _runs = [];
     private List<DrawCommand> _commands = [];
     private List<PaintVertex> _vertices = [];
     private ShaderProgram? _program;
@@ -168,20 +169,24 @@ internal sealed unsafe partial class GlDevice : IRenderDevice
     private void Paint(Raster texture, ReadOnlySpan<PaintVertex> vertices)
     {
         Profiler?.Count(vertices.Length / 3);
-        if (UniformTexel.Of(texture, vertices) is { } texel)
-        {
-            Use(_plainPaint.Value).Set("fill", texel);
-            _resources.Touch(texture);
-        }
-        else
-        {
-            Use(_paint);
-            _resources.Bind(texture);
-        }
-
         SetCoverage(isOpaque: false, cullsBack: false);
         _resources.Bind(vertices);
-        _gl.DrawArrays(PrimitiveType.Triangles, 0, (uint)vertices.Length);
+        UniformTexel.Split(texture, vertices, _view.WorldToClip, _viewport.Size, _runs);
+        foreach (var (first, count, fill) in _runs)
+        {
+            if (fill is { } colour)
+            {
+                Use(_plainPaint.Value).Set("fill", colour);
+                _resources.Touch(texture);
+            }
+            else
+            {
+                Use(_paint);
+                _resources.Bind(texture);
+            }
+
+            _gl.DrawArrays(PrimitiveType.Triangles, first, (uint)count);
+        }
     }
 
     private ShaderProgram Use(ShaderProgram program)
