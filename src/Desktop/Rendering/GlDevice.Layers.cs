@@ -10,6 +10,7 @@ internal sealed unsafe partial class GlDevice
     /// Carries out the kept draws of the view that ends, unless its layer already shows them, and lays the result over the window.
     /// Draws that differ from the last frame's are laid over straight from their samples, which saves resolving a picture that
     /// the next frame would not show again; the second frame in a row with the same draws resolves them into the layer.
+    /// Nothing is cleared, resolved or laid over where the screen's UI covers the window.
     /// </summary>
     private void EndKeeping()
     {
@@ -17,26 +18,29 @@ internal sealed unsafe partial class GlDevice
 
         _isKeeping = false;
         if (_layersUsed == _layers.Count) _layers.Add(new PictureLayer(_gl));
-        var (layer, scene, reach) = (_layers[_layersUsed++], Scene3D.Of(_view), _reach.In(_viewport).Within(_area));
-        var repeats = reach.Width > 0 && layer.Repeats(_viewport.Window, scene, _commands, _vertices);
-        if (reach.Width == 0 || (repeats && layer.HoldsPicture))
+        var (layer, scene, reach) = (_layers[_layersUsed++], Scene3D.Of(_view) with { Cover = _covered }, _reach.In(_viewport).Within(_area));
+        reach.Without(_covered, _parts);
+        var repeats = _parts.Count > 0 && layer.Repeats(_viewport.Window, scene, _commands, _vertices);
+        if (_parts.Count == 0 || (repeats && layer.HoldsPicture))
         {
             foreach (var command in _commands) Touch(command);
             _commands.Clear();
             _vertices.Clear();
-            if (reach.Width == 0) return;
+            if (_parts.Count == 0) return;
         }
         else
         {
             Profiler?.Enter($"{_views}: clear samples");
+            // One clear of the whole reach is the driver's fast way, quicker than clearing the parts one by one.
             Limit(reach);
             _smooth.Open(_viewport.Window);
+            _smooth.Clear();
             Switch(EnableCap.DepthTest, true);
             foreach (var command in _commands) CarryOut(command);
             if (repeats)
             {
                 Profiler?.Enter("resolve");
-                _smooth.Close(layer, reach);
+                _smooth.Close(layer, _parts);
             }
             else _smooth.CloseUnresolved();
 
@@ -44,8 +48,12 @@ internal sealed unsafe partial class GlDevice
         }
 
         Profiler?.Enter($"{_views}: lay over");
-        Limit(reach);
-        Lay(layer);
+        foreach (var part in _parts)
+        {
+            Limit(part);
+            Lay(layer);
+        }
+
         Limit(null);
     }
 
@@ -63,8 +71,15 @@ internal sealed unsafe partial class GlDevice
         if ((command.Picture ?? command.Surface.Texture) is { } raster) _resources.Touch(raster);
     }
 
+    // A draw that lies wholly under the screen's UI is only counted as used.
     private void CarryOut(in DrawCommand command)
     {
+        if (_covered is { } hidden && command.Reach.Width > 0 && hidden.Contains(command.Reach))
+        {
+            Touch(command);
+            return;
+        }
+
         if (command.Mesh is { } mesh) Draw(mesh, command.Surface, command.LocalToWorld, command.Color);
         else
         {

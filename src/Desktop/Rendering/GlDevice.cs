@@ -21,6 +21,7 @@ internal sealed unsafe partial class GlDevice : IRenderDevice
     private readonly uint _noVertices;
     private readonly List<PictureLayer> _layers = [];
     private readonly List<PaintRun> _runs = [];
+    private readonly List<PixelRect> _parts = [];
     private List<DrawCommand> _commands = [];
     private List<PaintVertex> _vertices = [];
     private ShaderProgram? _program;
@@ -32,6 +33,9 @@ internal sealed unsafe partial class GlDevice : IRenderDevice
     private ScreenReach _reach;
     private PixelRect? _area;
     private FrameProfiler? _profiler;
+    private Cover _cover;
+    private PixelRect? _covered;
+    private PixelRect? _nextCovered;
 
     public GlDevice(GL gl)
     {
@@ -54,11 +58,15 @@ internal sealed unsafe partial class GlDevice : IRenderDevice
     /// <summary>Whether the last frame showed any mesh.</summary>
     public bool DrewMeshes { get; private set; }
 
+    /// <summary>Whether the frame just drawn left out a part that its UI turned out not to cover, so that it must be drawn again.</summary>
+    public bool MustRedraw { get; private set; }
+
     private FrameProfiler? Profiler { get; set; }
 
     public void BeginFrame(Viewport viewport, Color background)
     {
         (_viewport, DrewMeshes, _views, _layersUsed) = (viewport, false, 0, 0);
+        (_covered, MustRedraw) = (MustRedraw ? null : _nextCovered, false);
         Profiler?.Enter("clear");
         _gl.Viewport(viewport.Left, viewport.Bottom, (uint)viewport.Size.Width, (uint)viewport.Size.Height);
         _gl.Scissor(viewport.Left, viewport.Bottom, (uint)viewport.Size.Width, (uint)viewport.Size.Height);
@@ -70,6 +78,7 @@ internal sealed unsafe partial class GlDevice : IRenderDevice
     public void BeginView(in RenderView view)
     {
         EndKeeping();
+        _cover.Forget();
         (_view, _program, _area) = (view, null, PixelsOf(view.Area));
         DrewMeshes |= view.HasMeshes;
         _views++;
@@ -84,19 +93,34 @@ internal sealed unsafe partial class GlDevice : IRenderDevice
         if (!Matrix4x4.Invert(localToWorld, out _)) return;
 
         if (!_isKeeping) (_isKeeping, _reach) = (true, ScreenReach.Nowhere);
-        var surface = Surface.Of(material, color);
-        if (surface.Bend != 0f) _reach.AddEverywhere();
-        else _reach.Add(mesh.Bounds, localToWorld * _view.WorldToClip);
-        _commands.Add(new DrawCommand(mesh, surface, localToWorld, color, null, 0, 0));
+        var (surface, reach) = (Surface.Of(material, color), ScreenReach.Nowhere);
+        if (surface.Bend != 0f) reach.Add(mesh.Bounds, localToWorld, _view.WorldToClip, surface.Bend, _view.Eye);
+        else reach.Add(mesh.Bounds, localToWorld * _view.WorldToClip);
+        _reach.Add(reach);
+        _commands.Add(new DrawCommand(mesh, surface, localToWorld, color, null, 0, 0, reach.In(_viewport)));
     }
 
     public void DrawTriangles(Raster texture, ReadOnlySpan<PaintVertex> vertices)
     {
         if (_isKeeping)
         {
-            _reach.Add(vertices, _view.WorldToClip);
-            _commands.Add(new DrawCommand(null, default, default, default, texture, _vertices.Count, vertices.Length));
+            var reach = ScreenReach.Nowhere;
+            reach.Add(vertices, _view.WorldToClip);
+            _reach.Add(reach);
+            _commands.Add(new DrawCommand(null, default, default, default, texture, _vertices.Count, vertices.Length, reach.In(_viewport)));
             _vertices.AddRange(vertices);
+        }
+        else if (_view.HasMeshes && _covered is not null)
+        {
+            Profiler?.Enter($"{_views}: painted");
+            (_area ?? new PixelRect(_viewport.Left, _viewport.Bottom, _viewport.Size.Width, _viewport.Size.Height)).Without(_covered, _parts);
+            foreach (var part in _parts)
+            {
+                Limit(part);
+                Paint(texture, vertices);
+            }
+
+            Limit(_area);
         }
         else
         {
@@ -108,6 +132,8 @@ internal sealed unsafe partial class GlDevice : IRenderDevice
     public void EndFrame()
     {
         EndKeeping();
+        var found = _cover.Found;
+        (MustRedraw, _nextCovered) = (_covered is { } used && !(found is { } rect && rect.Contains(used)), found);
         _resources.EndFrame();
     }
 
@@ -178,6 +204,7 @@ internal sealed unsafe partial class GlDevice : IRenderDevice
             {
                 Use(_plainPaint.Value).Set("fill", colour);
                 _resources.Touch(texture);
+                if (colour.W >= 1f && !_view.HasMeshes) _cover.Consider(vertices.Slice(first, count), _view.WorldToClip, _viewport);
             }
             else
             {

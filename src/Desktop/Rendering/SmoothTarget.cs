@@ -17,7 +17,7 @@ internal sealed class SmoothTarget(GL gl)
     private readonly uint _depth = gl.GenRenderbuffer();
     private PixelSize _size;
 
-    /// <summary>Draws into the picture from now on, cleared to nothing within the scissor.</summary>
+    /// <summary>Draws into the picture from now on.</summary>
     public void Open(PixelSize size)
     {
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, _frame);
@@ -31,19 +31,23 @@ internal sealed class SmoothTarget(GL gl)
             gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, Samples, InternalFormat.DepthComponent24, (uint)size.Width, (uint)size.Height);
             gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, RenderbufferTarget.Renderbuffer, _depth);
         }
+    }
 
+    /// <summary>Clears the picture to nothing within the scissor.</summary>
+    public void Clear()
+    {
         gl.ClearColor(0f, 0f, 0f, 0f);
         gl.DepthMask(true);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
     }
 
-    /// <summary>Resolves a part of the picture into a layer and draws in the window from now on.</summary>
-    public void Close(PictureLayer layer, PixelRect part)
+    /// <summary>Resolves parts of the picture into a layer and draws in the window from now on.</summary>
+    public void Close(PictureLayer layer, List<PixelRect> parts)
     {
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, _frame);
         layer.BindForDrawing(_size);
-        var (left, bottom, right, top) = (part.Left, part.Bottom, part.Left + part.Width, part.Bottom + part.Height);
-        gl.BlitFramebuffer(left, bottom, right, top, left, bottom, right, top, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        foreach (var (left, bottom, width, height) in parts)
+            gl.BlitFramebuffer(left, bottom, left + width, bottom + height, left, bottom, left + width, bottom + height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
     }
 
