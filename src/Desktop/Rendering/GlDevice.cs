@@ -36,6 +36,7 @@ internal sealed unsafe partial class GlDevice : IRenderDevice
     private Cover _cover;
     private PixelRect? _covered;
     private PixelRect? _nextCovered;
+    private PixelRect? _lastFound;
 
     public GlDevice(GL gl)
     {
@@ -132,8 +133,10 @@ internal sealed unsafe partial class GlDevice : IRenderDevice
     public void EndFrame()
     {
         EndKeeping();
+        // A cover that moves from frame to frame would have every frame drawn twice, so only one that has stood still is used.
         var found = _cover.Found;
-        (MustRedraw, _nextCovered) = (_covered is { } used && !(found is { } rect && rect.Contains(used)), found);
+        MustRedraw = _covered is { } used && !(found is { } rect && rect.Contains(used));
+        (_nextCovered, _lastFound) = (found == _lastFound ? found : null, found);
         _resources.EndFrame();
     }
 
