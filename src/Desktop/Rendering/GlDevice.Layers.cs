@@ -8,8 +8,8 @@ internal sealed unsafe partial class GlDevice
 {
     /// <summary>
     /// Carries out the kept draws of the view that ends, unless its layer already shows them, and lays the result over the window.
-    /// Draws that differ from the last frame's are laid over straight from their samples, which saves resolving a picture that
-    /// the next frame would not show again; the second frame in a row with the same draws resolves them into the layer.
+    /// A view whose draws differ from the last frame's, when those differed from the frame before too, is laid over straight from its samples,
+    /// which saves resolving a picture that the next frame would most likely not show again; any other is resolved into its layer.
     /// Nothing is cleared, resolved or laid over where the screen's UI covers the window.
     /// </summary>
     private void EndKeeping()
@@ -27,6 +27,8 @@ internal sealed unsafe partial class GlDevice
             _commands.Clear();
             _vertices.Clear();
             if (_parts.Count == 0) return;
+
+            layer.Reuse();
         }
         else
         {
@@ -37,14 +39,15 @@ internal sealed unsafe partial class GlDevice
             _smooth.Clear();
             Switch(EnableCap.DepthTest, true);
             foreach (var command in _commands) CarryOut(command);
-            if (repeats)
+            var resolves = repeats || !layer.WasChanging;
+            if (resolves)
             {
                 Profiler?.Enter("resolve");
                 _smooth.Close(layer, _parts);
             }
             else _smooth.CloseUnresolved();
 
-            (_commands, _vertices) = layer.Keep(scene, _commands, _vertices, isResolved: repeats);
+            (_commands, _vertices) = layer.Keep(scene, _commands, _vertices, isResolved: resolves, changed: !repeats);
         }
 
         Profiler?.Enter($"{_views}: lay over");

@@ -5,8 +5,7 @@ namespace Vantro.Desktop.Rendering;
 
 /// <summary>
 /// The smoothed picture of one view's meshes over a clear ground, kept between frames: a view that would draw just what it drew
-/// last time is shown again from here instead. A view that changes is not resolved into it, so it holds a picture only once
-/// two frames in a row have drawn the same.
+/// last time is shown again from here instead. A view that keeps changing, frame after frame, is not resolved into it.
 /// </summary>
 internal sealed unsafe class PictureLayer(GL gl)
 {
@@ -17,6 +16,9 @@ internal sealed unsafe class PictureLayer(GL gl)
 
     /// <summary>Whether the picture shows the kept draws; a view laid over straight from its samples leaves none.</summary>
     public bool HoldsPicture { get; private set; }
+
+    /// <summary>Whether the view's last frame drew otherwise than the frame before it.</summary>
+    public bool WasChanging { get; private set; }
 
     /// <summary>The draws of the view's last frame, and their painted vertices.</summary>
     public List<DrawCommand> Commands { get; private set; } = [];
@@ -29,10 +31,10 @@ internal sealed unsafe class PictureLayer(GL gl)
         && MemoryMarshal.AsBytes(CollectionsMarshal.AsSpan(vertices)).SequenceEqual(MemoryMarshal.AsBytes(CollectionsMarshal.AsSpan(Vertices)));
 
     /// <summary>Keeps the draws that have just been made, resolved into the picture or not, and hands back the old lists to be filled anew.</summary>
-    public (List<DrawCommand>, List<PaintVertex>) Keep(in Scene3D scene, List<DrawCommand> commands, List<PaintVertex> vertices, bool isResolved)
+    public (List<DrawCommand>, List<PaintVertex>) Keep(in Scene3D scene, List<DrawCommand> commands, List<PaintVertex> vertices, bool isResolved, bool changed)
     {
         var old = (Commands, Vertices);
-        (_scene, Commands, Vertices, HoldsPicture) = (scene, commands, vertices, isResolved);
+        (_scene, Commands, Vertices, HoldsPicture, WasChanging) = (scene, commands, vertices, isResolved, changed);
         old.Commands.Clear();
         old.Vertices.Clear();
         return old;
@@ -51,6 +53,9 @@ internal sealed unsafe class PictureLayer(GL gl)
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)GLEnum.Nearest);
         gl.FramebufferTexture2D(FramebufferTarget.DrawFramebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, _picture, 0);
     }
+
+    /// <summary>Notes that the view drew just what the picture shows.</summary>
+    public void Reuse() => WasChanging = false;
 
     /// <summary>Makes the next frame draw the picture anew.</summary>
     public void Forget() => Commands.Add(default);
