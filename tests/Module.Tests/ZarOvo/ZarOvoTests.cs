@@ -70,21 +70,18 @@ public sealed class ZarOvoTests
         Assert.True(Sight.Reads(Cue));
     }
 
-    // Every tower in the world is a wall that the physics moves at each step, so only those near the plane are there.
     [Fact]
-    public void A_tower_that_leaves_is_replaced_at_the_far_end_and_only_the_near_ones_are_in_the_world()
+    public void A_tower_that_leaves_is_replaced_by_one_at_the_far_end()
     {
         using var session = new Session();
         session.OpenGame(GameType.ZarOvo);
         session.StartPlay(GameType.ZarOvo);
         Scenes.Find<FlappyScript>().SetActivate(false);
 
-        session.Pass(0.1f);
-        Assert.InRange(Scenes.FindAll<Tower>().Count, 15, 25);
         session.Pass(20f);
 
         var places = Scenes.FindAll<Tower>().Select(tower => tower.Transform.Position.X).Order().ToList();
-        Assert.InRange(places.Count, 15, 25);
+        Assert.Equal(100, places.Count);
         Assert.InRange(places[0], -1.3f, -0.3f);
         Assert.All(places.Zip(places.Skip(1)), pair => Assert.Equal(0.75f, pair.Second - pair.First, 0.001f));
     }

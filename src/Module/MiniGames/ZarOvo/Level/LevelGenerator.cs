@@ -3,25 +3,17 @@ using MiniGames.ZarOvo.Core;
 
 namespace Game.MiniGames.ZarOvo.Level;
 
-/// <summary>
-/// Sets towers at even steps on one platform and moves that to the left, a little faster with every point. Each tower's place
-/// and kind are chosen when it is spawned, but it is taken from the pool only as it comes near: every tower in the world is a
-/// wall that the physics moves with the platform at every step.
-/// </summary>
+/// <summary>Sets towers at even steps on one platform and moves that to the left, a little faster with every point.</summary>
 public sealed class LevelGenerator : SingletonBehavior<LevelGenerator>
 {
     internal const float TowerSpacing = 0.75f;
     private const int TowerCount = 100;
-
-    /// <summary>How far ahead of the first tower's place towers are in the world.</summary>
-    private const float NearAhead = 16 * TowerSpacing;
 
     [Authored] internal float _pipeSpeed = 0.65f;
     [Authored] internal float _pipeAcceleration = 0.2f;
 
     private readonly List<int> _pipePoolKeys = [];
     private readonly List<Component> _spawnedPipes = [];
-    private readonly Queue<(int Pool, Vector3 Place)> _waitingPipes = new();
     private float _defaultSpeed;
     private Transform _pipePlatform = null!;
     private Vector3 _lastPipePosition;
@@ -30,15 +22,16 @@ public sealed class LevelGenerator : SingletonBehavior<LevelGenerator>
     public void SpawnPipe()
     {
         _lastPipePosition = (_lastPipePosition + Vector3.Right * TowerSpacing).WithY(ZarOvoData.GetRandomHeight());
-        _waitingPipes.Enqueue((_pipePoolKeys.GetRandomItem(), _lastPipePosition));
-        BringNearPipes();
+        var tower = ObjectPooler.GetPoolObject(_pipePoolKeys.GetRandomItem(), active: true)!;
+        tower.Transform.SetParent(_pipePlatform);
+        tower.Transform.LocalPosition = _lastPipePosition;
+        _spawnedPipes.Add(tower);
     }
 
     public void ResetPipes()
     {
         foreach (var tower in _spawnedPipes) tower.SetActivate(false);
         _spawnedPipes.Clear();
-        _waitingPipes.Clear();
     }
 
     public void Pause(bool pause) => isPaused = pause;
@@ -61,19 +54,6 @@ public sealed class LevelGenerator : SingletonBehavior<LevelGenerator>
     protected override void OnFrame()
     {
         if (!isPaused && GameManager.Instance.isPlay) _pipePlatform.Position += Vector3.Left * _pipeSpeed * Clock.DeltaTime;
-        BringNearPipes();
-    }
-
-    private void BringNearPipes()
-    {
-        while (_waitingPipes.TryPeek(out var next) && _pipePlatform.Position.X + next.Place.X < Transform.Position.X + NearAhead)
-        {
-            _waitingPipes.Dequeue();
-            var tower = ObjectPooler.GetPoolObject(next.Pool, active: true)!;
-            tower.Transform.SetParent(_pipePlatform);
-            tower.Transform.LocalPosition = next.Place;
-            _spawnedPipes.Add(tower);
-        }
     }
 
     private void OnGamePlay()
