@@ -37,6 +37,13 @@ public sealed class WindowTests
         Assert.True(At(540, 860) is { R: 0, G: > 120 and < 136, B: 0 }, $"{At(540, 860)}");
         Assert.True(At(400, 640) is { R: > 40 and < 130, G: 0, B: 0 }, $"{At(400, 640)}");
 
+        // What an opaque UI hid is drawn again in the first picture without it.
+        pixels = File.ReadAllBytes(Path.Combine(fixture.DataFolder, "curtained.rgba"));
+        Assert.Equal((255, 0, 255), At(400, 640));
+        pixels = File.ReadAllBytes(Path.Combine(fixture.DataFolder, "uncurtained.rgba"));
+        Assert.True(At(400, 640) is { R: > 40 and < 130, G: 0, B: 0 }, $"{At(400, 640)}");
+        Assert.Equal((0, 0, 255), At(540, 975));
+
         display.Click(540, 1060, times: 20);
         fixture.WaitForOutput("click 20");
         Assert.Equal(0, fixture.Finish());

@@ -42,6 +42,13 @@ File.WriteAllBytes(DataFolder.PathOf("recoloured.rgba"), window.Capture().Pixels
 Scenes.Find<SpriteView>()!.Color = new Color(1f, 0.5f, 1f);
 GameLoop.Tick();
 File.WriteAllBytes(DataFolder.PathOf("tinted.rgba"), window.Capture().Pixels);
+
+// An opaque curtain over the whole screen lets the views behind it leave out what it hides; the picture after it goes must be whole.
+var curtain = Canvas.CreateOnScreen("Curtain").Box(new Color(1f, 0f, 1f));
+for (var frame = 0; frame < 3; frame++) window.Draw();
+File.WriteAllBytes(DataFolder.PathOf("curtained.rgba"), window.Capture().Pixels);
+curtain.Object.Parent!.SetActive(false);
+File.WriteAllBytes(DataFolder.PathOf("uncurtained.rgba"), window.Capture().Pixels);
 Console.WriteLine("drawn");
 
 var input = Task.Run(Console.In.ReadToEnd);

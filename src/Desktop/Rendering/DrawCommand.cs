@@ -14,8 +14,9 @@ internal readonly record struct Surface(Raster? Texture, bool IsOpaque, bool IsL
         material.RenderOrder < 0);
 }
 
-/// <summary>The light and the eye of a view, by value, so that two frames' views can be compared.</summary>
-internal readonly record struct Scene3D(Matrix4x4 WorldToClip, Vector3 Eye, Vector3 SunDirection, Color Sun, Color FromSky, Color FromGround, Color Haze, Vector2 HazeRange, Rect? Area)
+/// <summary>The light and the eye of a view, and the part of the window left out under the UI, by value, so that two frames' views can be compared.</summary>
+internal readonly record struct Scene3D(
+    Matrix4x4 WorldToClip, Vector3 Eye, Vector3 SunDirection, Color Sun, Color FromSky, Color FromGround, Color Haze, Vector2 HazeRange, Rect? Area, PixelRect? Cover = null)
 {
     public static Scene3D Of(in RenderView view)
     {
@@ -25,7 +26,7 @@ internal readonly record struct Scene3D(Matrix4x4 WorldToClip, Vector3 Eye, Vect
 }
 
 /// <summary>
-/// A draw kept to be carried out when its view ends: a mesh, or a run of painted triangles in the view's list of vertices.
-/// Two frames whose commands are equal draw the same picture.
+/// A draw kept to be carried out when its view ends: a mesh, or a run of painted triangles in the view's list of vertices,
+/// with the pixels that it may reach. Two frames whose commands are equal draw the same picture.
 /// </summary>
-internal readonly record struct DrawCommand(Mesh? Mesh, Surface Surface, Matrix4x4 LocalToWorld, Color Color, Raster? Picture, int First, int Count);
+internal readonly record struct DrawCommand(Mesh? Mesh, Surface Surface, Matrix4x4 LocalToWorld, Color Color, Raster? Picture, int First, int Count, PixelRect Reach);

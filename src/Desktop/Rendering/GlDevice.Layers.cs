@@ -6,37 +6,57 @@ namespace Vantro.Desktop.Rendering;
 /// <summary>The kept draws of a 3D view, carried out into a layer, or shown again from it, and laid over the window.</summary>
 internal sealed unsafe partial class GlDevice
 {
-    /// <summary>Carries out the kept draws of the view that ends, unless its layer already shows them, and lays the layer over the window.</summary>
+    /// <summary>
+    /// Carries out the kept draws of the view that ends, unless its layer already shows them, and lays the result over the window.
+    /// A view whose draws differ from the last frame's, when those differed from the frame before too, is laid over straight from its samples,
+    /// which saves resolving a picture that the next frame would most likely not show again; any other is resolved into its layer.
+    /// Nothing is cleared, resolved or laid over where the screen's UI covers the window.
+    /// </summary>
     private void EndKeeping()
     {
         if (!_isKeeping) return;
 
         _isKeeping = false;
         if (_layersUsed == _layers.Count) _layers.Add(new PictureLayer(_gl));
-        var (layer, scene, reach) = (_layers[_layersUsed++], Scene3D.Of(_view), _reach.In(_viewport).Within(_area));
-        if (reach.Width == 0 || layer.Shows(_viewport.Window, scene, _commands, _vertices))
+        var (layer, scene, reach) = (_layers[_layersUsed++], Scene3D.Of(_view) with { Cover = _covered }, _reach.In(_viewport).Within(_area));
+        reach.Without(_covered, _parts);
+        var repeats = _parts.Count > 0 && layer.Repeats(_viewport.Window, scene, _commands, _vertices);
+        if (_parts.Count == 0 || (repeats && layer.HoldsPicture))
         {
             foreach (var command in _commands) Touch(command);
             _commands.Clear();
             _vertices.Clear();
+            if (_parts.Count == 0) return;
+
+            layer.Reuse();
         }
         else
         {
             Profiler?.Enter($"{_views}: clear samples");
+            // One clear of the whole reach is the driver's fast way, quicker than clearing the parts one by one.
             Limit(reach);
             _smooth.Open(_viewport.Window);
+            _smooth.Clear();
             Switch(EnableCap.DepthTest, true);
             foreach (var command in _commands) CarryOut(command);
-            Profiler?.Enter("resolve");
-            _smooth.Close(layer, reach);
-            (_commands, _vertices) = layer.Keep(scene, _commands, _vertices);
+            var resolves = repeats || !layer.WasChanging;
+            if (resolves)
+            {
+                Profiler?.Enter("resolve");
+                _smooth.Close(layer, _parts);
+            }
+            else _smooth.CloseUnresolved();
+
+            (_commands, _vertices) = layer.Keep(scene, _commands, _vertices, isResolved: resolves, changed: !repeats);
         }
 
-        if (reach.Width == 0) return;
-
         Profiler?.Enter($"{_views}: lay over");
-        Limit(reach);
-        Lay(layer);
+        foreach (var part in _parts)
+        {
+            Limit(part);
+            Lay(layer);
+        }
+
         Limit(null);
     }
 
@@ -54,8 +74,15 @@ internal sealed unsafe partial class GlDevice
         if ((command.Picture ?? command.Surface.Texture) is { } raster) _resources.Touch(raster);
     }
 
+    // A draw that lies wholly under the screen's UI is only counted as used.
     private void CarryOut(in DrawCommand command)
     {
+        if (_covered is { } hidden && command.Reach.Width > 0 && hidden.Contains(command.Reach))
+        {
+            Touch(command);
+            return;
+        }
+
         if (command.Mesh is { } mesh) Draw(mesh, command.Surface, command.LocalToWorld, command.Color);
         else
         {
@@ -64,12 +91,17 @@ internal sealed unsafe partial class GlDevice
         }
     }
 
-    // The layer is as large as the window, so it is laid over the whole of it; the scissor keeps it to the picture.
+    // The layer and the samples are as large as the window, so they are laid over the whole of it; the scissor keeps them to the picture.
     private void Lay(PictureLayer layer)
     {
         (_program, var window) = (null, _viewport.Window);
-        _layer.Value.Use();
-        layer.BindPicture();
+        if (layer.HoldsPicture)
+        {
+            _layer.Value.Use();
+            layer.BindPicture();
+        }
+        else _layerSamples.Value.Use();
+
         SetCoverage(isOpaque: false, cullsBack: false);
         Switch(EnableCap.DepthTest, false);
         _gl.Viewport(0, 0, (uint)window.Width, (uint)window.Height);

@@ -5,7 +5,7 @@ namespace Vantro.Desktop.Rendering;
 /// <summary>
 /// The engine's render device on OpenGL 3.3. A view's ground and whatever comes before its first mesh, such as the sky, are drawn
 /// straight into the window; from its first mesh on, its draws are kept and carried out at the view's end into a multisampled
-/// picture, which is laid over the window as a layer. A view that would draw what it drew in the last frame shows its layer again.
+/// picture, which is laid over the window. A view that would draw what it drew in the last frame shows its kept layer again.
 /// </summary>
 internal sealed unsafe partial class GlDevice : IRenderDevice
 {
@@ -13,11 +13,15 @@ internal sealed unsafe partial class GlDevice : IRenderDevice
     private readonly GpuResources _resources;
     private readonly SmoothTarget _smooth;
     private readonly ShaderProgram _paint;
+    private readonly Lazy<ShaderProgram> _plainPaint;
     private readonly Lazy<ShaderProgram> _plainMesh;
     private readonly Lazy<ShaderProgram> _texturedMesh;
     private readonly Lazy<ShaderProgram> _layer;
+    private readonly Lazy<ShaderProgram> _layerSamples;
     private readonly uint _noVertices;
     private readonly List<PictureLayer> _layers = [];
+    private readonly List<PaintRun> _runs = [];
+    private readonly List<PixelRect> _parts = [];
     private List<DrawCommand> _commands = [];
     private List<PaintVertex> _vertices = [];
     private ShaderProgram? _program;
@@ -29,14 +33,20 @@ internal sealed unsafe partial class GlDevice : IRenderDevice
     private ScreenReach _reach;
     private PixelRect? _area;
     private FrameProfiler? _profiler;
+    private Cover _cover;
+    private PixelRect? _covered;
+    private PixelRect? _nextCovered;
+    private PixelRect? _lastFound;
 
     public GlDevice(GL gl)
     {
         (_gl, _resources, _smooth) = (gl, new GpuResources(gl), new SmoothTarget(gl));
         _paint = new ShaderProgram(gl, Shaders.PaintVertex, Shaders.PaintFragment);
+        _plainPaint = new(() => new ShaderProgram(gl, Shaders.PaintVertex, Shaders.PlainPaintFragment));
         _plainMesh = new(() => new ShaderProgram(gl, Shaders.MeshVertex, Shaders.MeshFragment));
         _texturedMesh = new(() => new ShaderProgram(gl, Shaders.MeshVertex, Shaders.MeshFragment, "#define TEXTURED\n"));
         _layer = new(() => new ShaderProgram(gl, Shaders.LayerVertex, Shaders.LayerFragment));
+        _layerSamples = new(() => new ShaderProgram(gl, Shaders.LayerVertex, Shaders.SamplesFragment));
         _noVertices = gl.GenVertexArray();
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         gl.DepthFunc(DepthFunction.Lequal);
@@ -49,11 +59,15 @@ internal sealed unsafe partial class GlDevice : IRenderDevice
     /// <summary>Whether the last frame showed any mesh.</summary>
     public bool DrewMeshes { get; private set; }
 
+    /// <summary>Whether the frame just drawn left out a part that its UI turned out not to cover, so that it must be drawn again.</summary>
+    public bool MustRedraw { get; private set; }
+
     private FrameProfiler? Profiler { get; set; }
 
     public void BeginFrame(Viewport viewport, Color background)
     {
         (_viewport, DrewMeshes, _views, _layersUsed) = (viewport, false, 0, 0);
+        (_covered, MustRedraw) = (MustRedraw ? null : _nextCovered, false);
         Profiler?.Enter("clear");
         _gl.Viewport(viewport.Left, viewport.Bottom, (uint)viewport.Size.Width, (uint)viewport.Size.Height);
         _gl.Scissor(viewport.Left, viewport.Bottom, (uint)viewport.Size.Width, (uint)viewport.Size.Height);
@@ -65,6 +79,7 @@ internal sealed unsafe partial class GlDevice : IRenderDevice
     public void BeginView(in RenderView view)
     {
         EndKeeping();
+        _cover.Forget();
         (_view, _program, _area) = (view, null, PixelsOf(view.Area));
         DrewMeshes |= view.HasMeshes;
         _views++;
@@ -79,19 +94,34 @@ internal sealed unsafe partial class GlDevice : IRenderDevice
         if (!Matrix4x4.Invert(localToWorld, out _)) return;
 
         if (!_isKeeping) (_isKeeping, _reach) = (true, ScreenReach.Nowhere);
-        var surface = Surface.Of(material, color);
-        if (surface.Bend != 0f) _reach.AddEverywhere();
-        else _reach.Add(mesh.Bounds, localToWorld * _view.WorldToClip);
-        _commands.Add(new DrawCommand(mesh, surface, localToWorld, color, null, 0, 0));
+        var (surface, reach) = (Surface.Of(material, color), ScreenReach.Nowhere);
+        if (surface.Bend != 0f) reach.Add(mesh.Bounds, localToWorld, _view.WorldToClip, surface.Bend, _view.Eye);
+        else reach.Add(mesh.Bounds, localToWorld * _view.WorldToClip);
+        _reach.Add(reach);
+        _commands.Add(new DrawCommand(mesh, surface, localToWorld, color, null, 0, 0, reach.In(_viewport)));
     }
 
     public void DrawTriangles(Raster texture, ReadOnlySpan<PaintVertex> vertices)
     {
         if (_isKeeping)
         {
-            _reach.Add(vertices, _view.WorldToClip);
-            _commands.Add(new DrawCommand(null, default, default, default, texture, _vertices.Count, vertices.Length));
+            var reach = ScreenReach.Nowhere;
+            reach.Add(vertices, _view.WorldToClip);
+            _reach.Add(reach);
+            _commands.Add(new DrawCommand(null, default, default, default, texture, _vertices.Count, vertices.Length, reach.In(_viewport)));
             _vertices.AddRange(vertices);
+        }
+        else if (_view.HasMeshes && _covered is not null)
+        {
+            Profiler?.Enter($"{_views}: painted");
+            (_area ?? new PixelRect(_viewport.Left, _viewport.Bottom, _viewport.Size.Width, _viewport.Size.Height)).Without(_covered, _parts);
+            foreach (var part in _parts)
+            {
+                Limit(part);
+                Paint(texture, vertices);
+            }
+
+            Limit(_area);
         }
         else
         {
@@ -103,6 +133,10 @@ internal sealed unsafe partial class GlDevice : IRenderDevice
     public void EndFrame()
     {
         EndKeeping();
+        // A cover that moves from frame to frame would have every frame drawn twice, so only one that has stood still is used.
+        var found = _cover.Found;
+        MustRedraw = _covered is { } used && !(found is { } rect && rect.Contains(used));
+        (_nextCovered, _lastFound) = (found == _lastFound ? found : null, found);
         _resources.EndFrame();
     }
 
@@ -164,11 +198,25 @@ internal sealed unsafe partial class GlDevice : IRenderDevice
     private void Paint(Raster texture, ReadOnlySpan<PaintVertex> vertices)
     {
         Profiler?.Count(vertices.Length / 3);
-        Use(_paint);
         SetCoverage(isOpaque: false, cullsBack: false);
-        _resources.Bind(texture);
         _resources.Bind(vertices);
-        _gl.DrawArrays(PrimitiveType.Triangles, 0, (uint)vertices.Length);
+        UniformTexel.Split(texture, vertices, _view.WorldToClip, _viewport.Size, _runs);
+        foreach (var (first, count, fill) in _runs)
+        {
+            if (fill is { } colour)
+            {
+                Use(_plainPaint.Value).Set("fill", colour);
+                _resources.Touch(texture);
+                if (colour.W >= 1f && !_view.HasMeshes) _cover.Consider(vertices.Slice(first, count), _view.WorldToClip, _viewport);
+            }
+            else
+            {
+                Use(_paint);
+                _resources.Bind(texture);
+            }
+
+            _gl.DrawArrays(PrimitiveType.Triangles, first, (uint)count);
+        }
     }
 
     private ShaderProgram Use(ShaderProgram program)
@@ -177,7 +225,7 @@ internal sealed unsafe partial class GlDevice : IRenderDevice
 
         program.Use();
         program.Set("worldToClip", _view.WorldToClip);
-        if (program == _paint) return _program = program;
+        if (program == _paint || program == _plainPaint.Value) return _program = program;
 
         var light = _view.Lighting.Light;
         program.Set("eye", _view.Eye.AsVector4());

@@ -5,7 +5,7 @@ namespace Vantro.Desktop.Rendering;
 
 /// <summary>
 /// The smoothed picture of one view's meshes over a clear ground, kept between frames: a view that would draw just what it drew
-/// last time is shown again from here instead.
+/// last time is shown again from here instead. A view that keeps changing, frame after frame, is not resolved into it.
 /// </summary>
 internal sealed unsafe class PictureLayer(GL gl)
 {
@@ -14,21 +14,27 @@ internal sealed unsafe class PictureLayer(GL gl)
     private PixelSize _size;
     private Scene3D _scene;
 
-    /// <summary>The draws of which the kept picture was made, and their painted vertices.</summary>
+    /// <summary>Whether the picture shows the kept draws; a view laid over straight from its samples leaves none.</summary>
+    public bool HoldsPicture { get; private set; }
+
+    /// <summary>Whether the view's last frame drew otherwise than the frame before it.</summary>
+    public bool WasChanging { get; private set; }
+
+    /// <summary>The draws of the view's last frame, and their painted vertices.</summary>
     public List<DrawCommand> Commands { get; private set; } = [];
 
     public List<PaintVertex> Vertices { get; private set; } = [];
 
-    /// <summary>Whether these draws would make the picture that is kept.</summary>
-    public bool Shows(PixelSize size, in Scene3D scene, List<DrawCommand> commands, List<PaintVertex> vertices) =>
+    /// <summary>Whether these draws are those of the view's last frame.</summary>
+    public bool Repeats(PixelSize size, in Scene3D scene, List<DrawCommand> commands, List<PaintVertex> vertices) =>
         size == _size && scene == _scene && CollectionsMarshal.AsSpan(commands).SequenceEqual(CollectionsMarshal.AsSpan(Commands))
         && MemoryMarshal.AsBytes(CollectionsMarshal.AsSpan(vertices)).SequenceEqual(MemoryMarshal.AsBytes(CollectionsMarshal.AsSpan(Vertices)));
 
-    /// <summary>Keeps the draws that have just been made into the picture, and hands back the old lists to be filled anew.</summary>
-    public (List<DrawCommand>, List<PaintVertex>) Keep(in Scene3D scene, List<DrawCommand> commands, List<PaintVertex> vertices)
+    /// <summary>Keeps the draws that have just been made, resolved into the picture or not, and hands back the old lists to be filled anew.</summary>
+    public (List<DrawCommand>, List<PaintVertex>) Keep(in Scene3D scene, List<DrawCommand> commands, List<PaintVertex> vertices, bool isResolved, bool changed)
     {
         var old = (Commands, Vertices);
-        (_scene, Commands, Vertices) = (scene, commands, vertices);
+        (_scene, Commands, Vertices, HoldsPicture, WasChanging) = (scene, commands, vertices, isResolved, changed);
         old.Commands.Clear();
         old.Vertices.Clear();
         return old;
@@ -47,6 +53,9 @@ internal sealed unsafe class PictureLayer(GL gl)
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)GLEnum.Nearest);
         gl.FramebufferTexture2D(FramebufferTarget.DrawFramebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, _picture, 0);
     }
+
+    /// <summary>Notes that the view drew just what the picture shows.</summary>
+    public void Reuse() => WasChanging = false;
 
     /// <summary>Makes the next frame draw the picture anew.</summary>
     public void Forget() => Commands.Add(default);

@@ -12,6 +12,32 @@ internal readonly record struct PixelRect(int Left, int Bottom, int Width, int H
         var (right, top) = (Math.Min(Left + Width, limit.Left + limit.Width), Math.Min(Bottom + Height, limit.Bottom + limit.Height));
         return right > left && top > bottom ? new PixelRect(left, bottom, right - left, top - bottom) : default;
     }
+
+    public bool Contains(PixelRect other) =>
+        other.Left >= Left && other.Bottom >= Bottom && other.Left + other.Width <= Left + Width && other.Bottom + other.Height <= Bottom + Height;
+
+    /// <summary>The parts of this rectangle outside another, as up to four rectangles: below it, above it, and beside it.</summary>
+    public void Without(PixelRect? hole, List<PixelRect> parts)
+    {
+        parts.Clear();
+        var inside = Within(hole);
+        if (hole is null || inside.Width == 0)
+        {
+            if (Width > 0 && Height > 0) parts.Add(this);
+            return;
+        }
+
+        var (right, top, holeRight, holeTop) = (Left + Width, Bottom + Height, inside.Left + inside.Width, inside.Bottom + inside.Height);
+        ReadOnlySpan<PixelRect> all =
+        [
+            new(Left, Bottom, Width, inside.Bottom - Bottom), new(Left, holeTop, Width, top - holeTop),
+            new(Left, inside.Bottom, inside.Left - Left, inside.Height), new(holeRight, inside.Bottom, right - holeRight, inside.Height),
+        ];
+        foreach (var part in all)
+        {
+            if (part.Width > 0 && part.Height > 0) parts.Add(part);
+        }
+    }
 }
 
 /// <summary>
@@ -30,12 +56,35 @@ internal struct ScreenReach
 
     public void AddEverywhere() => _isEverywhere = true;
 
+    public void Add(in ScreenReach other)
+    {
+        _isEverywhere |= other._isEverywhere;
+        (_min, _max) = (Vector2.Min(_min, other._min), Vector2.Max(_max, other._max));
+    }
+
+    /// <summary>Adds a box that is bent sideways by <paramref name="bend"/> times the square of how far it lies ahead of the eye, as the mesh shader does.</summary>
+    public void Add(in Bounds box, in Matrix4x4 localToWorld, in Matrix4x4 worldToClip, float bend, Vector3 eye)
+    {
+        var (low, high) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
+        for (var corner = 0; corner < 8; corner++)
+        {
+            var point = Vector3.Transform(Corner(box, corner), localToWorld);
+            (low, high) = (Vector3.Min(low, point), Vector3.Max(high, point));
+        }
+
+        // The shift grows with the distance ahead, so the box's nearest and farthest depths bound it.
+        var (nearest, farthest) = (MathF.Max(0f, low.Z - eye.Z), MathF.Max(0f, high.Z - eye.Z));
+        var (a, b) = (bend * nearest * nearest, bend * farthest * farthest);
+        (low.X, high.X) = (low.X + MathF.Min(a, b), high.X + MathF.Max(a, b));
+        var world = new Bounds((low + high) / 2f, high - low);
+        Add(world, worldToClip);
+    }
+
     public void Add(in Bounds box, in Matrix4x4 localToClip)
     {
         for (var corner = 0; corner < 8 && !_isEverywhere; corner++)
         {
-            var point = new Vector3((corner & 1) == 0 ? box.Min.X : box.Max.X, (corner & 2) == 0 ? box.Min.Y : box.Max.Y, (corner & 4) == 0 ? box.Min.Z : box.Max.Z);
-            Add(Vector4.Transform(new Vector4(point, 1f), localToClip));
+            Add(Vector4.Transform(new Vector4(Corner(box, corner), 1f), localToClip));
         }
     }
 
@@ -63,6 +112,9 @@ internal struct ScreenReach
         var (x, y) = ((int)MathF.Floor(low.X), (int)MathF.Floor(low.Y));
         return new PixelRect(left + x, bottom + y, (int)MathF.Ceiling(high.X) - x, (int)MathF.Ceiling(high.Y) - y);
     }
+
+    private static Vector3 Corner(in Bounds box, int corner) =>
+        new((corner & 1) == 0 ? box.Min.X : box.Max.X, (corner & 2) == 0 ? box.Min.Y : box.Max.Y, (corner & 4) == 0 ? box.Min.Z : box.Max.Z);
 
     // A point at or behind the eye has no place on the screen, and the triangles through it may cross any of it.
     private void Add(Vector4 clip)

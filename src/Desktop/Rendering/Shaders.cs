@@ -26,6 +26,13 @@ internal static class Shaders
         void main() { result = texture(picture, texel) * ink; }
         """;
 
+    public const string PlainPaintFragment = """
+        in vec4 ink;
+        uniform vec4 fill;
+        out vec4 result;
+        void main() { result = fill * ink; }
+        """;
+
     public const string MeshVertex = """
         layout(location = 0) in vec3 position;
         layout(location = 1) in vec3 normal;
@@ -91,5 +98,15 @@ internal static class Shaders
         uniform sampler2D picture;
         out vec4 result;
         void main() { result = texture(picture, texel); }
+        """;
+
+    // The average of a pixel's samples, as resolving them would give.
+    public const string SamplesFragment = """
+        uniform sampler2DMS samples;
+        out vec4 result;
+        void main() {
+            ivec2 at = ivec2(gl_FragCoord.xy);
+            result = 0.25 * (texelFetch(samples, at, 0) + texelFetch(samples, at, 1) + texelFetch(samples, at, 2) + texelFetch(samples, at, 3));
+        }
         """;
 }

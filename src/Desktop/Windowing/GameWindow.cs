@@ -130,12 +130,17 @@ public sealed unsafe class GameWindow : IDisposable
         return new PixelSize(height * 9 / 16, height);
     }
 
+    // A frame that left out what its UI no longer covers is drawn again whole.
     private void Render()
     {
         var viewport = Viewport;
-        _device.BeginFrame(viewport, Palette.Night);
-        _renderer.Render(viewport.Size.Height);
-        _device.EndFrame();
+        do
+        {
+            _device.BeginFrame(viewport, Palette.Night);
+            _renderer.Render(viewport.Size.Height);
+            _device.EndFrame();
+        }
+        while (_device.MustRedraw);
     }
 
     private void FollowSync()
