@@ -32,7 +32,8 @@ public sealed class FreshRunTests
         foreach (var handler in typeof(System.Text.Json.JsonSerializer).Assembly.GetCustomAttributes<MetadataUpdateHandlerAttribute>())
             handler.HandlerType.GetMethod("ClearCache", BindingFlags.Static | BindingFlags.NonPublic | BindingFlags.Public)!.Invoke(null, [null]);
 
-        for (var i = 0; i < 10 && run.IsAlive; i++)
+        // A run takes a few rounds of collection and finalisation to go, and more while other tests' runs go at the same time.
+        for (var i = 0; i < 50 && run.IsAlive; i++)
         {
             GC.Collect();
             GC.WaitForPendingFinalizers();

@@ -6,12 +6,11 @@ namespace Vantro.Testing;
 
 /// <summary>
 /// Loads our assemblies anew, so that every static starts as in a new process and no class needs a reset for the tests' sake.
-/// A run made to be unloaded goes whole when it is finished; the others stay until the process ends.
+/// A run goes whole once it is finished and nothing holds any of its objects.
 /// </summary>
 public sealed class FreshRun
 {
     // Besides ours, the libraries whose statics come to hold our objects: the assertions' comparers by type, the physics' pools.
-    // A run that stays may share them with the rest of the process, which saves compiling them again.
     private static readonly string[] Libraries = ["xunit.assert", "Jitter2", "Aether.Physics2D", "CsCheck"];
 
     // The backend keeps nothing in statics, and sharing it saves compiling a web server for every test.
@@ -20,21 +19,21 @@ public sealed class FreshRun
     private static readonly Lazy<string[]> Ours = new(() =>
         Directory.GetFiles(AppContext.BaseDirectory, "vantro*.dll", new EnumerationOptions { MatchCasing = MatchCasing.CaseInsensitive })
             .Where(path => !Shared.Contains(Path.GetFileNameWithoutExtension(path), StringComparer.OrdinalIgnoreCase))
+            .Concat(Libraries.Select(name => Path.Combine(AppContext.BaseDirectory, name + ".dll")).Where(File.Exists))
             .ToArray());
 
     // A plain context, loaded before use: one of a type of our own would tie the run that made it to this one.
     private readonly AssemblyLoadContext _context;
 
     /// <summary>
-    /// A run that stays, unless <paramref name="unloads"/>. Unloading is not yet the rule: once many runs have been unloaded
-    /// in one process, the statics of a run still in use have been found pointing at freed objects (a continuation box's
-    /// cached callback), and calling through them crashes the process.
+    /// A run that is unloaded when it is finished. No thread that ran a run's code may end after that run was unloaded: when
+    /// one did, runs still in use found their statics pointing at freed objects. So the module's tests keep the thread pool's
+    /// workers (FreshRuns.props), and <see cref="Call"/> unloads its run only once its own thread has ended.
     /// </summary>
-    public FreshRun(bool unloads = false)
+    public FreshRun()
     {
-        _context = new AssemblyLoadContext("fresh run", isCollectible: unloads);
-        var libraries = unloads ? Libraries.Select(name => Path.Combine(AppContext.BaseDirectory, name + ".dll")).Where(File.Exists) : [];
-        foreach (var path in Ours.Value.Concat(libraries)) _context.LoadFromAssemblyPath(path);
+        _context = new AssemblyLoadContext("fresh run", isCollectible: true);
+        foreach (var path in Ours.Value) _context.LoadFromAssemblyPath(path);
     }
 
     /// <summary>
@@ -42,41 +41,37 @@ public sealed class FreshRun
     /// Only types from outside our assemblies can pass in and out.
     /// </summary>
     public static TResult Call<TArgument, TResult>(Func<TArgument, TResult> staticMethod, TArgument argument) =>
-        Call(staticMethod, argument, unloads: false).Result;
+        CallAndUnload(staticMethod, argument).Result;
 
-    /// <summary>Calls a static method as <see cref="Call"/> does, in a run that is unloaded after it; the reference tells when it is gone.</summary>
-    public static (TResult Result, WeakReference Run) CallAndUnload<TArgument, TResult>(Func<TArgument, TResult> staticMethod, TArgument argument) =>
-        Call(staticMethod, argument, unloads: true);
-
-    private static (TResult Result, WeakReference Run) Call<TArgument, TResult>(Func<TArgument, TResult> staticMethod, TArgument argument, bool unloads)
+    /// <summary>Calls a static method as <see cref="Call"/> does; the reference tells when its run is gone.</summary>
+    public static (TResult Result, WeakReference Run) CallAndUnload<TArgument, TResult>(Func<TArgument, TResult> staticMethod, TArgument argument)
     {
-        var (result, failure, finished) = (default(object), default(ExceptionDispatchInfo), default(WeakReference));
+        var (run, result, failure) = (new FreshRun(), default(object), default(ExceptionDispatchInfo));
         var thread = new Thread(() =>
         {
-            var run = new FreshRun(unloads);
             try
             {
-                result = run.Counterpart(staticMethod.Method).Invoke(null, BindingFlags.DoNotWrapExceptions, null, [argument], null);
+                result = run!.Counterpart(staticMethod.Method).Invoke(null, BindingFlags.DoNotWrapExceptions, null, [argument], null);
             }
             catch (Exception exception)
             {
                 failure = ExceptionDispatchInfo.Capture(exception);
             }
-            finally
-            {
-                finished = run.Finish();
-            }
         });
         thread.Start();
         thread.Join();
+        var finished = run.Finish();
+
+        // The ended thread's delegate lives on until the runtime tidies its dead threads; it must not hold the run till then.
+        run = null;
         failure?.Throw();
-        return ((TResult)result!, finished!);
+        return ((TResult)result!, finished);
     }
 
-    /// <summary>Unloads a run that unloads. It is gone once nothing holds any of its objects, which the reference tells.</summary>
+    /// <summary>Unloads the run. It is gone once nothing holds any of its objects, which the reference tells.</summary>
     public WeakReference Finish()
     {
-        if (_context.IsCollectible) _context.Unload();
+        _context.Unload();
         return new WeakReference(_context);
     }
 
