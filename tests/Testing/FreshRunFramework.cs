@@ -10,12 +10,30 @@ public sealed class FreshRunFramework(IMessageSink diagnostics) : XunitTestFrame
     protected override ITestFrameworkExecutor CreateExecutor(AssemblyName assemblyName) =>
         new Executor(assemblyName, SourceInformationProvider, DiagnosticMessageSink);
 
-    /// <summary>Hands each plain test case over as a fresh one.</summary>
+    /// <summary>
+    /// Hands each plain test case over as a fresh one, in a test collection of its own. A fresh run shares no statics, so the
+    /// cases of one class need not wait for each other, and a class of many long cases no longer holds up the end of the whole
+    /// run. The cases that draw in a real window, the slowest kind, start first (see <see cref="AsHandedOver"/>).
+    /// </summary>
     private sealed class Executor(AssemblyName name, ISourceInformationProvider sources, IMessageSink diagnostics)
         : XunitTestFrameworkExecutor(name, sources, diagnostics)
     {
         protected override void RunTestCases(IEnumerable<IXunitTestCase> testCases, IMessageSink results, ITestFrameworkExecutionOptions options) =>
-            base.RunTestCases([.. testCases.Select(test => test.GetType() == typeof(XunitTestCase) ? new FreshCase(test) : test)], results, options);
+            base.RunTestCases([.. testCases.Select(Alone).OrderByDescending(InWindow).Select(test => test.GetType() == typeof(XunitTestCase) ? new FreshCase(test) : test)], results, options);
+
+        private static bool InWindow(IXunitTestCase test) => test.TestMethod.Method.GetCustomAttributes(typeof(WindowFactAttribute)).Any();
+
+        // Only a plain case in its class's own collection moves: a named collection is kept, as its tests may share a fixture.
+        private IXunitTestCase Alone(IXunitTestCase test)
+        {
+            var (method, collection) = (test.TestMethod, test.TestMethod.TestClass.TestCollection);
+            if (test.GetType() != typeof(XunitTestCase) || collection.CollectionDefinition is not null
+                || method.TestClass.Class.GetCustomAttributes(typeof(CollectionAttribute)).Any())
+                return test;
+            var own = new TestCollection(collection.TestAssembly, null, test.DisplayName);
+            return new XunitTestCase(DiagnosticMessageSink, TestMethodDisplay.ClassAndMethod, TestMethodDisplayOptions.None,
+                new TestMethod(new TestClass(own, method.TestClass.Class), method.Method), test.TestMethodArguments);
+        }
     }
 
     /// <summary>A test case that runs in a fresh run and is otherwise the case it wraps.</summary>
