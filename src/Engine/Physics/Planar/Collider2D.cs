@@ -3,7 +3,7 @@ using Sim = nkast.Aether.Physics2D.Dynamics;
 namespace Vantro.Engine.Physics;
 
 /// <summary>A shape in the x-y plane. Without a body above it, it stands as a wall of its own.</summary>
-public abstract class Collider2D : Collider
+public abstract partial class Collider2D : Collider
 {
     private const float Tolerance = 2e-3f;
 
@@ -29,10 +29,12 @@ public abstract class Collider2D : Collider
         if (_fixture is null || _seenMatrix != Transform.Matrix || _seenShape != (Center, LocalSize)) Follow(body);
         if (_fixture!.IsSensor != IsTrigger) _fixture.IsSensor = IsTrigger;
         (_fixture.Restitution, _fixture.Friction) = (Bounciness, Friction);
+        if (body is null) HoldWhenOutOfReach();
     }
 
     internal void Detach()
     {
+        _isHeld = false;
         if (_fixture is null) return;
 
         if (Body is Body2D body)
@@ -72,9 +74,10 @@ public abstract class Collider2D : Collider
         {
             _fixture = Attach(body?.Simulated ?? Physics2D.World.CreateBody(center.ToSim(), angle), offset, size, tilt);
             (_fixture.Tag, _builtExtent, _builtAngle) = (this, extent, tilt);
-            body?.ForgetMass();
+            if (body is not null) Physics2D.Reached(body);
         }
 
-        if (body is null) Planar.Place(_fixture.Body, center, angle);
+        if (_isHeld) PlaceHeld(center, angle);
+        else if (body is null && Planar.Place(_fixture.Body, center, angle)) Physics2D.WallsPlaced++;
     }
 }

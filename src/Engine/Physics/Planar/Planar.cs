@@ -12,9 +12,13 @@ internal static class Planar
 
     public static float AngleOf(Vector3 right) => MathF.Atan2(right.Y, right.X);
 
-    public static void Place(Sim.Body body, Vector2 position, float angle)
+    /// <summary>Moves a solver body, unless it is there already; tells whether it moved.</summary>
+    public static bool Place(Sim.Body body, Vector2 position, float angle)
     {
         var place = position.ToSim();
-        if (body.Position != place || body.Rotation != angle) body.SetTransform(ref place, angle);
+        if (body.Position == place && body.Rotation == angle) return false;
+
+        body.SetTransform(ref place, angle);
+        return true;
     }
 }
