@@ -8,6 +8,9 @@ public abstract partial class Collider2D : Collider
     private const float Tolerance = 2e-3f;
 
     private Sim.Fixture? _fixture;
+    private Body2D? _carrier;
+    private int _carrierSeenAt = -1;
+    private float _seenAngle;
     private Matrix4x4 _seenMatrix;
     private (Vector3 Center, Vector2 Size) _seenShape;
     private Vector4 _builtExtent;
@@ -21,12 +24,14 @@ public abstract partial class Collider2D : Collider
 
     internal void Synchronize()
     {
-        var body = GetInParents<Body2D>();
+        if (_carrierSeenAt != Hierarchy.Changes) (_carrier, _carrierSeenAt) = (GetInParents<Body2D>(), Hierarchy.Changes);
+        var body = _carrier;
         if (body != Body || body is { IsRunning: false }) Detach();
         Body = body;
         if (body is { IsRunning: false }) return;
 
-        if (_fixture is null || _seenMatrix != Transform.Matrix || _seenShape != (Center, LocalSize)) Follow(body);
+        var shape = (Center, LocalSize);
+        if (_fixture is null || _seenMatrix != Transform.Matrix || _seenShape != shape) Follow(body, shape);
         if (_fixture!.IsSensor != IsTrigger) _fixture.IsSensor = IsTrigger;
         (_fixture.Restitution, _fixture.Friction) = (Bounciness, Friction);
         if (body is null) HoldWhenOutOfReach();
@@ -61,10 +66,20 @@ public abstract partial class Collider2D : Collider
 
     private protected abstract Sim.Fixture Attach(Sim.Body body, Vector2 center, Vector2 size, float angle);
 
-    private void Follow(Body2D? body)
+    private void Follow(Body2D? body, (Vector3 Center, Vector2 Size) shape)
     {
-        (_seenMatrix, _seenShape) = (Transform.Matrix, (Center, LocalSize));
+        // A wall that has only been carried along keeps its angle and size, which need no working out again.
+        var matrix = Transform.Matrix;
+        if (body is null && _fixture is not null && _seenShape == shape && Planar.TurnsAlike(matrix, _seenMatrix))
+        {
+            _seenMatrix = matrix;
+            PlaceWall(Transform.ToWorld(Center).XY, _seenAngle);
+            return;
+        }
+
+        (_seenMatrix, _seenShape) = (matrix, shape);
         var (center, angle) = (Transform.ToWorld(Center).XY, Planar.AngleOf(_seenMatrix.X.AsVector3()));
+        _seenAngle = angle;
         var size = Vector2.Max(new Vector2(Tolerance), LocalSize * new Vector2(_seenMatrix.X.AsVector2().Length(), _seenMatrix.Y.AsVector2().Length()));
         var offset = body?.Simulated.GetLocalPoint(center.ToSim()).ToVector() ?? Vector2.Zero;
         var (extent, tilt) = (new Vector4(offset, size.X, size.Y), body is null ? 0f : angle - body.Simulated.Rotation);
@@ -77,7 +92,12 @@ public abstract partial class Collider2D : Collider
             if (body is not null) Physics2D.Reached(body);
         }
 
+        if (body is null) PlaceWall(center, angle);
+    }
+
+    private void PlaceWall(Vector2 center, float angle)
+    {
         if (_isHeld) PlaceHeld(center, angle);
-        else if (body is null && Planar.Place(_fixture.Body, center, angle)) Physics2D.WallsPlaced++;
+        else if (Planar.Place(_fixture!.Body, center, angle)) Physics2D.WallsPlaced++;
     }
 }
