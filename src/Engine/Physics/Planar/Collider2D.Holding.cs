@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using nkast.Aether.Physics2D.Collision;
 using SimTransform = nkast.Aether.Physics2D.Common.Transform;
 using SimVector = nkast.Aether.Physics2D.Common.Vector2;
@@ -21,11 +22,13 @@ public abstract partial class Collider2D
     private float _heldAngle;
 
     /// <summary>Lets go of a held wall that a body may reach before the next step.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal void LetGoWhenReached()
     {
         if (_isHeld && (Reach.Touches(ref _heldBox) || Reach.Touches(ref _treeBox))) LetGo();
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void HoldWhenOutOfReach()
     {
         var body = _fixture!.Body;
@@ -38,6 +41,7 @@ public abstract partial class Collider2D
     }
 
     /// <summary>Does what placing the wall's body would have done to its broad-phase box, and looks for new pairs as placing would.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void PlaceHeld(Vector2 center, float angle)
     {
         var place = center.ToSim();

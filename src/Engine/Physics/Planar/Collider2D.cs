@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Sim = nkast.Aether.Physics2D.Dynamics;
 
 namespace Vantro.Engine.Physics;
@@ -22,6 +23,9 @@ public abstract partial class Collider2D : Collider
 
     public abstract bool Contains(Vector2 worldPoint);
 
+    // This and the other steps of a wall run for hundreds of colliders at every step from a play's first tick, while the
+    // runtime is still busy with the play's new code and puts off optimising them: compiled fully at once, they cost far less.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal void Synchronize()
     {
         if (_carrierSeenAt != Hierarchy.Changes) (_carrier, _carrierSeenAt) = (GetInParents<Body2D>(), Hierarchy.Changes);
@@ -66,6 +70,7 @@ public abstract partial class Collider2D : Collider
 
     private protected abstract Sim.Fixture Attach(Sim.Body body, Vector2 center, Vector2 size, float angle);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Follow(Body2D? body, (Vector3 Center, Vector2 Size) shape)
     {
         // A wall that has only been carried along keeps its angle and size, which need no working out again.
@@ -95,6 +100,7 @@ public abstract partial class Collider2D : Collider
         if (body is null) PlaceWall(center, angle);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void PlaceWall(Vector2 center, float angle)
     {
         if (_isHeld) PlaceHeld(center, angle);

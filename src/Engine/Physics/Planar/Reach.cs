@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using nkast.Aether.Physics2D.Collision;
 using SimVector = nkast.Aether.Physics2D.Common.Vector2;
 
@@ -51,6 +52,7 @@ internal static class Reach
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static bool Touches(ref AABB box)
     {
         for (var i = 0; i < Boxes.Count; i++)
