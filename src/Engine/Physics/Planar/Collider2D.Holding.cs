@@ -57,7 +57,12 @@ public abstract partial class Collider2D
         }
 
         if (Reach.Touches(ref _heldBox)) LetGo();
+
+        // With nothing waiting to be paired, that search would find nothing.
+        if (!Physics2D.PairsMayBePending) return;
+
         Physics2D.World.ContactManager.BroadPhase.UpdatePairs(Physics2D.World.ContactManager.OnBroadphaseCollision);
+        Physics2D.PairsMayBePending = false;
     }
 
     private void LetGo()
@@ -70,5 +75,6 @@ public abstract partial class Collider2D
         if (_hasOutgrown && _treeBox.Contains(ref _heldSource)) broadPhase.MoveProxy(proxy, ref _far, default);
         if (_hasOutgrown) broadPhase.MoveProxy(proxy, ref _heldSource, default);
         _fixture.Body.SetTransformIgnoreContacts(ref _heldPlace, _heldAngle);
+        Physics2D.PairsMayBePending = true;
     }
 }

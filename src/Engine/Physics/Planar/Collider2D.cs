@@ -93,7 +93,7 @@ public abstract partial class Collider2D : Collider
         if (_fixture is null)
         {
             _fixture = Attach(body?.Simulated ?? Physics2D.World.CreateBody(center.ToSim(), angle), offset, size, tilt);
-            (_fixture.Tag, _builtExtent, _builtAngle) = (this, extent, tilt);
+            (_fixture.Tag, _builtExtent, _builtAngle, Physics2D.PairsMayBePending) = (this, extent, tilt, true);
             if (body is not null) Physics2D.Reached(body);
         }
 

@@ -14,6 +14,12 @@ public static class Physics2D
     public static int WallsPlaced { get; internal set; }
 
     internal static List<Body2D> Bodies { get; } = [];
+
+    /// <summary>
+    /// False only while the broad phase surely has no moved proxy to pair: made true by anything that adds or moves a
+    /// proxy without looking for pairs at once, and false by each search for pairs that the engine runs.
+    /// </summary>
+    internal static bool PairsMayBePending { get; set; } = true;
     internal static List<Collider2D> Colliders { get; } = [];
 
     // Gravity is applied body by body, since each has a scale of its own.

@@ -24,6 +24,7 @@ internal static class Planar
         if (body.Position == place && body.Rotation == angle) return false;
 
         body.SetTransform(ref place, angle);
+        Physics2D.PairsMayBePending = false;
         return true;
     }
 }
