@@ -7,7 +7,7 @@ namespace Vantro.Engine.Physics;
 
 // A wall that no body can reach is held where the solver last had it. The wall's broad-phase box is still worked out at
 // every step, exactly as the solver would have grown it, so that a wall let go again is in the very state it would have
-// been in had it been moved all along. Nothing but the tree's layout differs, and nothing reads that.
+// been in had it been moved all along. Only the tree's layout differs, which nothing but the order of a ray cast's hits follows.
 public abstract partial class Collider2D
 {
     private static readonly SimVector Extension = new(nkast.Aether.Physics2D.Settings.AABBExtension);
