@@ -3,6 +3,11 @@ namespace Vantro.Engine.SceneGraph;
 /// <summary>Builds and searches trees of scene objects. Searches go depth first and begin with the object itself.</summary>
 public static class Hierarchy
 {
+    /// <summary>Counts every change of a parent or of an object's components, so that a search up the tree can be kept until the next.</summary>
+    internal static int Changes { get; private set; }
+
+    internal static void Changed() => Changes++;
+
     /// <summary>Makes a child at a local position.</summary>
     public static SceneObject Child(this SceneObject parent, string name, Vector3 position = default)
     {

@@ -58,6 +58,7 @@ public sealed class SceneObject : EngineObject
     {
         component.Object = this;
         _components.Add(component);
+        Hierarchy.Changed();
         if (IsActive && component is Behaviour behaviour) Activation.Request(behaviour);
         return component;
     }
@@ -95,7 +96,11 @@ public sealed class SceneObject : EngineObject
         IsDestroyed = true;
     }
 
-    internal void Remove(Component component) => _components.Remove(component);
+    internal void Remove(Component component)
+    {
+        _components.Remove(component);
+        Hierarchy.Changed();
+    }
 
     internal void RefreshActive()
     {

@@ -36,6 +36,7 @@ public partial class Transform
         var (position, rotation, scale) = keepWorldPose ? (Position, Rotation, Scale) : default;
         Detach();
         Parent = parent;
+        Hierarchy.Changed();
         if (parent is null) Scenes.AddRoot(Object);
         else parent._children.Add(this);
         Invalidate();
@@ -55,6 +56,7 @@ public partial class Transform
 
     internal void Detach()
     {
+        Hierarchy.Changed();
         if (Object.IsSceneRoot) Scenes.RemoveRoot(Object);
         Parent?._children.Remove(this);
         Parent = null;

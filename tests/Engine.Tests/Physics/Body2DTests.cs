@@ -121,4 +121,26 @@ public sealed class Body2DTests
         Assert.Same(bar, Physics2D.OverlapPoint(new Vector2(5f, 1.9f)));
         Assert.Null(Physics2D.OverlapPoint(new Vector2(6f, 0f)));
     }
+
+    [Fact]
+    public void Walls_carried_past_a_body_cost_a_step_only_while_the_body_may_reach_them_and_still_meet_it()
+    {
+        using var run = new TestRun();
+        var belt = new SceneObject("Belt");
+        var ears = Enumerable.Range(0, 60).Select(i => Put(new BoxShape2D { Size = new(0.2f, 1f), IsTrigger = i % 2 == 0 }, x: 3f + i * 0.75f, parent: belt).With(new Ear())).ToList();
+        var body = Put(new Body2D { IsKinematic = true }).With(new CircleShape2D { Radius = 0.2f }).With(new Ear());
+        var placed = new List<int>();
+        for (var tick = 0; tick < 120 * 12; tick++)
+        {
+            belt.Transform.LocalPosition += Vector3.Left * 3f * Clock.DeltaTime;
+            run.Tick();
+            placed.Add(Physics2D.WallsPlaced);
+        }
+
+        Assert.True(placed.Max() <= 12, $"Up to {placed.Max()} walls were placed in a step.");
+        var passed = ears.Where(ear => ear.Transform.Position.X < -0.5f).ToList();
+        Assert.InRange(passed.Count, 40, 50);
+        Assert.All(passed, ear => Assert.Equal(ear.Require<BoxShape2D>().IsTrigger ? (1, 1, 0) : (0, 0, 1), ear.Counts));
+        Assert.Equal(ears.Sum(ear => ear.Entered.Count), body.Entered.Count);
+    }
 }

@@ -1,13 +1,17 @@
+using System.Runtime.CompilerServices;
 using Sim = nkast.Aether.Physics2D.Dynamics;
 
 namespace Vantro.Engine.Physics;
 
 /// <summary>A shape in the x-y plane. Without a body above it, it stands as a wall of its own.</summary>
-public abstract class Collider2D : Collider
+public abstract partial class Collider2D : Collider
 {
     private const float Tolerance = 2e-3f;
 
     private Sim.Fixture? _fixture;
+    private Body2D? _carrier;
+    private int _carrierSeenAt = -1;
+    private float _seenAngle;
     private Matrix4x4 _seenMatrix;
     private (Vector3 Center, Vector2 Size) _seenShape;
     private Vector4 _builtExtent;
@@ -19,20 +23,27 @@ public abstract class Collider2D : Collider
 
     public abstract bool Contains(Vector2 worldPoint);
 
+    // This and the other steps of a wall run for hundreds of colliders at every step from a play's first tick, while the
+    // runtime is still busy with the play's new code and puts off optimising them: compiled fully at once, they cost far less.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal void Synchronize()
     {
-        var body = GetInParents<Body2D>();
+        if (_carrierSeenAt != Hierarchy.Changes) (_carrier, _carrierSeenAt) = (GetInParents<Body2D>(), Hierarchy.Changes);
+        var body = _carrier;
         if (body != Body || body is { IsRunning: false }) Detach();
         Body = body;
         if (body is { IsRunning: false }) return;
 
-        if (_fixture is null || _seenMatrix != Transform.Matrix || _seenShape != (Center, LocalSize)) Follow(body);
+        var shape = (Center, LocalSize);
+        if (_fixture is null || _seenMatrix != Transform.Matrix || _seenShape != shape) Follow(body, shape);
         if (_fixture!.IsSensor != IsTrigger) _fixture.IsSensor = IsTrigger;
         (_fixture.Restitution, _fixture.Friction) = (Bounciness, Friction);
+        if (body is null) HoldWhenOutOfReach();
     }
 
     internal void Detach()
     {
+        _isHeld = false;
         if (_fixture is null) return;
 
         if (Body is Body2D body)
@@ -59,10 +70,21 @@ public abstract class Collider2D : Collider
 
     private protected abstract Sim.Fixture Attach(Sim.Body body, Vector2 center, Vector2 size, float angle);
 
-    private void Follow(Body2D? body)
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void Follow(Body2D? body, (Vector3 Center, Vector2 Size) shape)
     {
-        (_seenMatrix, _seenShape) = (Transform.Matrix, (Center, LocalSize));
+        // A wall that has only been carried along keeps its angle and size, which need no working out again.
+        var matrix = Transform.Matrix;
+        if (body is null && _fixture is not null && _seenShape == shape && Planar.TurnsAlike(matrix, _seenMatrix))
+        {
+            _seenMatrix = matrix;
+            PlaceWall(Transform.ToWorld(Center).XY, _seenAngle);
+            return;
+        }
+
+        (_seenMatrix, _seenShape) = (matrix, shape);
         var (center, angle) = (Transform.ToWorld(Center).XY, Planar.AngleOf(_seenMatrix.X.AsVector3()));
+        _seenAngle = angle;
         var size = Vector2.Max(new Vector2(Tolerance), LocalSize * new Vector2(_seenMatrix.X.AsVector2().Length(), _seenMatrix.Y.AsVector2().Length()));
         var offset = body?.Simulated.GetLocalPoint(center.ToSim()).ToVector() ?? Vector2.Zero;
         var (extent, tilt) = (new Vector4(offset, size.X, size.Y), body is null ? 0f : angle - body.Simulated.Rotation);
@@ -71,10 +93,17 @@ public abstract class Collider2D : Collider
         if (_fixture is null)
         {
             _fixture = Attach(body?.Simulated ?? Physics2D.World.CreateBody(center.ToSim(), angle), offset, size, tilt);
-            (_fixture.Tag, _builtExtent, _builtAngle) = (this, extent, tilt);
-            body?.ForgetMass();
+            (_fixture.Tag, _builtExtent, _builtAngle, Physics2D.PairsMayBePending) = (this, extent, tilt, true);
+            if (body is not null) Physics2D.Reached(body);
         }
 
-        if (body is null) Planar.Place(_fixture.Body, center, angle);
+        if (body is null) PlaceWall(center, angle);
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void PlaceWall(Vector2 center, float angle)
+    {
+        if (_isHeld) PlaceHeld(center, angle);
+        else if (Planar.Place(_fixture!.Body, center, angle)) Physics2D.WallsPlaced++;
     }
 }

@@ -10,7 +10,16 @@ public static class Physics2D
     private static Sim.World? _world;
     private static Collider2D? _swept;
 
+    /// <summary>How many walls the solver was given a new place for in the last step; walls that no body can reach are not.</summary>
+    public static int WallsPlaced { get; internal set; }
+
     internal static List<Body2D> Bodies { get; } = [];
+
+    /// <summary>
+    /// False only while the broad phase surely has no moved proxy to pair: made true by anything that adds or moves a
+    /// proxy without looking for pairs at once, and false by each search for pairs that the engine runs.
+    /// </summary>
+    internal static bool PairsMayBePending { get; set; } = true;
     internal static List<Collider2D> Colliders { get; } = [];
 
     // Gravity is applied body by body, since each has a scale of its own.
@@ -32,6 +41,10 @@ public static class Physics2D
     {
         if (Bodies.Count == 0) return;
 
+        // Placing the bodies may already pair them with walls, so held walls that they may reach are let go first.
+        Reach.Gather(Bodies);
+        foreach (var collider in Colliders) collider.LetGoWhenReached();
+        WallsPlaced = 0;
         foreach (var body in Bodies) body.BeforeStep();
         foreach (var collider in Colliders) collider.Synchronize();
         foreach (var body in Bodies) body.Launch();
@@ -42,6 +55,14 @@ public static class Physics2D
         }
 
         foreach (var body in Bodies) body.AfterStep();
+    }
+
+    /// <summary>A body has a new shape, which may reach walls that are held.</summary>
+    internal static void Reached(Body2D body)
+    {
+        body.ForgetMass();
+        Reach.Gather(Bodies);
+        foreach (var collider in Colliders) collider.LetGoWhenReached();
     }
 
     /// <summary>The solver sweeps a fast body against walls only; this finds the triggers that it crossed within the step.</summary>

@@ -1,3 +1,4 @@
+using System.Runtime.Intrinsics;
 using Sim = nkast.Aether.Physics2D.Dynamics;
 using SimVector = nkast.Aether.Physics2D.Common.Vector2;
 
@@ -12,9 +13,18 @@ internal static class Planar
 
     public static float AngleOf(Vector3 right) => MathF.Atan2(right.Y, right.X);
 
-    public static void Place(Sim.Body body, Vector2 position, float angle)
+    /// <summary>Whether two matrices turn and stretch the plane alike, to the bit, so that only their places may differ.</summary>
+    public static bool TurnsAlike(in Matrix4x4 a, in Matrix4x4 b) =>
+        a.X.AsVector128().AsInt32() == b.X.AsVector128().AsInt32() && a.Y.AsVector128().AsInt32() == b.Y.AsVector128().AsInt32();
+
+    /// <summary>Moves a solver body, unless it is there already; tells whether it moved.</summary>
+    public static bool Place(Sim.Body body, Vector2 position, float angle)
     {
         var place = position.ToSim();
-        if (body.Position != place || body.Rotation != angle) body.SetTransform(ref place, angle);
+        if (body.Position == place && body.Rotation == angle) return false;
+
+        body.SetTransform(ref place, angle);
+        Physics2D.PairsMayBePending = false;
+        return true;
     }
 }
