@@ -38,7 +38,20 @@ internal sealed unsafe partial class GlDevice
             _smooth.Open(_viewport.Window);
             _smooth.Clear();
             Switch(EnableCap.DepthTest, true);
-            foreach (var command in _commands) CarryOut(command);
+            var (half, sent) = (0, 0);
+            foreach (var command in _commands) half += TrianglesOf(command);
+            half /= 2;
+            foreach (var command in _commands)
+            {
+                CarryOut(command);
+
+                // A software driver sets up triangles on this thread but fills pixels on its own threads only once they are flushed,
+                // so the first half is flushed to be filled while the second is set up. More flushes cost more than they overlap.
+                var before = sent;
+                sent += TrianglesOf(command);
+                if (before < half && sent >= half) _gl.Flush();
+            }
+
             var resolves = repeats || !layer.WasChanging;
             if (resolves)
             {
@@ -73,6 +86,8 @@ internal sealed unsafe partial class GlDevice
         if (command.Mesh is { } mesh) _resources.Touch(mesh);
         if ((command.Picture ?? command.Surface.Texture) is { } raster) _resources.Touch(raster);
     }
+
+    private static int TrianglesOf(in DrawCommand command) => (command.Mesh?.Indices.Length ?? command.Count) / 3;
 
     // A draw that lies wholly under the screen's UI is only counted as used.
     private void CarryOut(in DrawCommand command)
