@@ -6,6 +6,8 @@ namespace Vantro.Desktop.Rendering;
 /// <summary>The kept draws of a 3D view, carried out into a layer, or shown again from it, and laid over the window.</summary>
 internal sealed unsafe partial class GlDevice
 {
+    private const int TrianglesWorthAFlush = 10_000;
+
     /// <summary>
     /// Carries out the kept draws of the view that ends, unless its layer already shows them, and lays the result over the window.
     /// A view whose draws differ from the last frame's, when those differed from the frame before too, is laid over straight from its samples,
@@ -40,13 +42,14 @@ internal sealed unsafe partial class GlDevice
             Switch(EnableCap.DepthTest, true);
             var (half, sent) = (0, 0);
             foreach (var command in _commands) half += TrianglesOf(command);
-            half /= 2;
+            half = half >= TrianglesWorthAFlush ? half / 2 : int.MaxValue;
             foreach (var command in _commands)
             {
                 CarryOut(command);
 
                 // A software driver sets up triangles on this thread but fills pixels on its own threads only once they are flushed,
-                // so the first half is flushed to be filled while the second is set up. More flushes cost more than they overlap.
+                // so the first half of a large view is flushed to be filled while the second is set up. A flush costs the driver
+                // more than a small view's overlap saves, as do more flushes.
                 var before = sent;
                 sent += TrianglesOf(command);
                 if (before < half && sent >= half) _gl.Flush();
