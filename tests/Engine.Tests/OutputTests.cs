@@ -23,6 +23,25 @@ public sealed class OutputTests
         Assert.Equal(before, body.Transform.Position);
     }
 
+    [Theory]
+    [InlineData(-0.1f, "view view")] // just behind the eye, beside and below the view but never in it
+    [InlineData(1f, "view -9 view")] // a metre into it
+    public void A_stretch_of_ground_behind_a_camera_that_looks_down_is_left_out_until_it_reaches_ahead(float front, string calls)
+    {
+        using var run = new TestRun();
+        Put(new Camera(), y: 5f).Transform.Euler = new Vector3(20f, 0f, 0f);
+        // A stretch of ground with a wall beside it, 20 long.
+        var stretch = MeshBuilder.Make(mesh => mesh
+            .Face(Color.White, new(-14f, 0f, -10f), new(-14f, 0f, 10f), new(14f, 0f, 10f), new(14f, 0f, -10f))
+            .Face(Color.White, new(14f, 0f, -10f), new(14f, 0f, 10f), new(14f, 9f, 10f), new(14f, 9f, -10f)));
+        Put(new MeshView { Mesh = stretch }, z: front - 10f);
+        run.Pass(0.02f);
+        var device = new Recorder();
+        new SceneRenderer(device).Render(1920);
+
+        Assert.Equal(calls, string.Join(' ', device.Calls));
+    }
+
     [Fact]
     public void The_mixer_loops_never_clips_and_stops_without_a_click()
     {

@@ -6,6 +6,8 @@ namespace Vantro.Desktop.Rendering;
 /// <summary>The kept draws of a 3D view, carried out into a layer, or shown again from it, and laid over the window.</summary>
 internal sealed unsafe partial class GlDevice
 {
+    private const int TrianglesWorthAFlush = 10_000;
+
     /// <summary>
     /// Carries out the kept draws of the view that ends, unless its layer already shows them, and lays the result over the window.
     /// A view whose draws differ from the last frame's, when those differed from the frame before too, is laid over straight from its samples,
@@ -38,7 +40,21 @@ internal sealed unsafe partial class GlDevice
             _smooth.Open(_viewport.Window);
             _smooth.Clear();
             Switch(EnableCap.DepthTest, true);
-            foreach (var command in _commands) CarryOut(command);
+            var (half, sent) = (0, 0);
+            foreach (var command in _commands) half += TrianglesOf(command);
+            half = half >= TrianglesWorthAFlush ? half / 2 : int.MaxValue;
+            foreach (var command in _commands)
+            {
+                CarryOut(command);
+
+                // A software driver sets up triangles on this thread but fills pixels on its own threads only once they are flushed,
+                // so the first half of a large view is flushed to be filled while the second is set up. A flush costs the driver
+                // more than a small view's overlap saves, as do more flushes.
+                var before = sent;
+                sent += TrianglesOf(command);
+                if (before < half && sent >= half) _gl.Flush();
+            }
+
             var resolves = repeats || !layer.WasChanging;
             if (resolves)
             {
@@ -73,6 +89,8 @@ internal sealed unsafe partial class GlDevice
         if (command.Mesh is { } mesh) _resources.Touch(mesh);
         if ((command.Picture ?? command.Surface.Texture) is { } raster) _resources.Touch(raster);
     }
+
+    private static int TrianglesOf(in DrawCommand command) => (command.Mesh?.Indices.Length ?? command.Count) / 3;
 
     // A draw that lies wholly under the screen's UI is only counted as used.
     private void CarryOut(in DrawCommand command)

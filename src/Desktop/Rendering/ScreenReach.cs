@@ -76,8 +76,7 @@ internal struct ScreenReach
         var (nearest, farthest) = (MathF.Max(0f, low.Z - eye.Z), MathF.Max(0f, high.Z - eye.Z));
         var (a, b) = (bend * nearest * nearest, bend * farthest * farthest);
         (low.X, high.X) = (low.X + MathF.Min(a, b), high.X + MathF.Max(a, b));
-        var world = new Bounds((low + high) / 2f, high - low);
-        Add(world, worldToClip);
+        Add(new Bounds(low, high), worldToClip);
     }
 
     public void Add(in Bounds box, in Matrix4x4 localToClip)

@@ -7,7 +7,9 @@ public sealed class SceneRenderer(IRenderDevice device)
 
     private readonly Painter _painter = new(device);
     private readonly List<Entry> _entries = [];
+    private readonly Vector3[] _sightCorners = new Vector3[8];
     private Matrix4x4 _culling;
+    private bool _hasSightCorners;
     private bool _hasMeshes;
 
     /// <summary>Draws one frame, in which the screen is <paramref name="pixelHeight"/> pixels high.</summary>
@@ -40,7 +42,9 @@ public sealed class SceneRenderer(IRenderDevice device)
     private void RenderWorld(Camera camera, float pixelsPerScreenUnit)
     {
         var worldToClip = camera.WorldToCamera * camera.Projection;
-        (_culling, _hasMeshes) = (Matrix4x4.Transpose(camera.CullingMatrix ?? worldToClip), false);
+        var culling = camera.CullingMatrix ?? worldToClip;
+        (_culling, _hasMeshes) = (Matrix4x4.Transpose(culling), false);
+        FindSightCorners(culling);
         if (!Curtain.HidesWorld)
         {
             foreach (var root in Scenes.RootObjects) Gather(root, camera);
@@ -102,7 +106,36 @@ public sealed class SceneRenderer(IRenderDevice device)
         var reach = bounds.Size / 2f * new Vector3(localToWorld.X.Length(), localToWorld.Y.Length(), localToWorld.Z.Length());
         var (radius, m) = (reach.Length(), _culling);
         return IsBehind(m.W + m.X, center, radius) || IsBehind(m.W - m.X, center, radius) || IsBehind(m.W + m.Y, center, radius)
-            || IsBehind(m.W - m.Y, center, radius) || IsBehind(m.Z, center, radius) || IsBehind(m.W - m.Z, center, radius);
+            || IsBehind(m.W - m.Y, center, radius) || IsBehind(m.Z, center, radius) || IsBehind(m.W - m.Z, center, radius)
+            || IsBeyondAFace(bounds, localToWorld);
+    }
+
+    /// <summary>The corners of the culling volume, in the world.</summary>
+    private void FindSightCorners(in Matrix4x4 worldToClip)
+    {
+        _hasSightCorners = Matrix4x4.Invert(worldToClip, out var clipToWorld);
+        for (var corner = 0; corner < 8; corner++)
+        {
+            var clip = new Vector4((corner & 1) == 0 ? -1f : 1f, (corner & 2) == 0 ? -1f : 1f, (corner & 4) == 0 ? 0f : 1f, 1f);
+            var world = Vector4.Transform(clip, clipToWorld);
+            _sightCorners[corner] = world.AsVector3() / world.W;
+        }
+    }
+
+    // A box that lies behind the eye can reach across the planes beside and below the view while missing the view itself; it is out
+    // of sight when the whole culling volume lies beyond one of its faces.
+    private bool IsBeyondAFace(Bounds bounds, in Matrix4x4 localToWorld)
+    {
+        if (!_hasSightCorners || !Matrix4x4.Invert(localToWorld, out var worldToLocal)) return false;
+
+        var (low, high) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
+        foreach (var corner in _sightCorners)
+        {
+            var local = Vector3.Transform(corner, worldToLocal);
+            (low, high) = (Vector3.Min(low, local), Vector3.Max(high, local));
+        }
+
+        return Vector3.GreaterThanAny(low, bounds.Max) || Vector3.LessThanAny(high, bounds.Min);
     }
 
     /// <summary>A visual and the key by which it is drawn: skies, then opaque meshes, near to far; the rest by sort order, far to near; ties in the order found.</summary>

@@ -48,8 +48,9 @@ internal static class Track
         var (tile, top) = (new SceneObject("Tile"), Vector3.Up * VuzozevUdizadScene.GroundY);
         tile.Add(new LevelEntity { _isSetup = true });
         tile.Add(new BoxShape { Size = new Vector3(2f * HoardingX, 2f, Length), Center = top + Vector3.Down });
-        tile.Model("Ground", Ground, top, materials.Lit);
+        // The crowd stands in front of the stands, so drawn first it spares the stands' pixels behind it.
         tile.Model("Crowd", Colours, top, materials.Bright);
+        tile.Model("Ground", Ground, top, materials.Lit);
         return tile.Transform;
     });
 
