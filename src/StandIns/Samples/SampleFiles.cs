@@ -15,7 +15,7 @@ internal sealed class SampleFiles
     /// <summary>Offers a file and gives its URL.</summary>
     public string Add(string name, Func<byte[]> make)
     {
-        _makers.Add(name, make);
+        _makers.Add(name, MadeFiles.Kept(name, make));
         return Catalog.FilesPath + name;
     }
 
