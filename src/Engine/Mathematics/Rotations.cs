@@ -1,3 +1,6 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.Intrinsics;
+
 namespace Vantro.Engine.Mathematics;
 
 /// <summary>Rotations in degrees. Euler angles apply z, then x, then y, and read back in 0..360.</summary>
@@ -7,8 +10,25 @@ public static class Rotations
 
     extension(Quaternion rotation)
     {
-        public static Quaternion FromEuler(float x, float y, float z) => Quaternion.CreateFromYawPitchRoll(
-            y * Maths.DegreesToRadians, x * Maths.DegreesToRadians, z * Maths.DegreesToRadians);
+        /// <remarks>
+        /// The same bits as <see cref="Quaternion.CreateFromYawPitchRoll"/>, from the same vector sine and cosine. The
+        /// runtime's precompiled code for those holds its generic helpers inline, but whatever it optimises anew calls them,
+        /// and they have no precompiled code: they are compiled on the spot (8 ms in one tick, wherever in a run that falls)
+        /// and then run unoptimised for seconds. Compiled fully at once, this calls them from the first rotation of a run.
+        /// </remarks>
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+        public static Quaternion FromEuler(float x, float y, float z)
+        {
+            var halves = Vector128.Create(z, x, y, 0f) * Maths.DegreesToRadians * 0.5f;
+            var (sin, cos) = Vector128.SinCos(halves);
+            var (sr, sp, sy) = (sin.GetElement(0), sin.GetElement(1), sin.GetElement(2));
+            var (cr, cp, cy) = (cos.GetElement(0), cos.GetElement(1), cos.GetElement(2));
+            return new Quaternion(
+                cy * sp * cr + sy * cp * sr,
+                sy * cp * cr - cy * sp * sr,
+                cy * cp * sr - sy * sp * cr,
+                cy * cp * cr + sy * sp * sr);
+        }
 
         public static Quaternion FromEuler(Vector3 angles) => FromEuler(angles.X, angles.Y, angles.Z);
 
