@@ -5,6 +5,9 @@ public abstract class Collider : Behaviour
 {
     private static int _lastId;
 
+    private Body? _carrier;
+    private int _carrierSeenAt = -1;
+
     private protected Collider() { }
 
     [Authored] public bool IsTrigger { get; set; }
@@ -22,4 +25,11 @@ public abstract class Collider : Behaviour
     internal int Id { get; private set; }
 
     protected override void OnEnabled() => Id = ++_lastId;
+
+    /// <summary>The nearest body of a kind on this object or above it, looked for again only once the scene tree has changed.</summary>
+    private protected T? Carrier<T>() where T : Body
+    {
+        if (_carrierSeenAt != Hierarchy.Changes) (_carrier, _carrierSeenAt) = (GetInParents<T>(), Hierarchy.Changes);
+        return (T?)_carrier;
+    }
 }

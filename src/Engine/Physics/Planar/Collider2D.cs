@@ -9,8 +9,6 @@ public abstract partial class Collider2D : Collider
     private const float Tolerance = 2e-3f;
 
     private Sim.Fixture? _fixture;
-    private Body2D? _carrier;
-    private int _carrierSeenAt = -1;
     private float _seenAngle;
     private Matrix4x4 _seenMatrix;
     private (Vector3 Center, Vector2 Size) _seenShape;
@@ -28,8 +26,7 @@ public abstract partial class Collider2D : Collider
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal void Synchronize()
     {
-        if (_carrierSeenAt != Hierarchy.Changes) (_carrier, _carrierSeenAt) = (GetInParents<Body2D>(), Hierarchy.Changes);
-        var body = _carrier;
+        var body = Carrier<Body2D>();
         if (body != Body || body is { IsRunning: false }) Detach();
         Body = body;
         if (body is { IsRunning: false }) return;

@@ -8,6 +8,8 @@ public abstract class Collider3D : Collider
     /// <summary>The box round the shape in the world, as of the last <see cref="Refresh"/>.</summary>
     internal Bounds WorldBounds { get; private set; }
 
+    internal Body3D? Carrier => Carrier<Body3D>();
+
     /// <summary>The point of the shape that lies farthest in a direction, both in the shape's own space.</summary>
     internal abstract Vector3 Farthest(Vector3 direction);
 

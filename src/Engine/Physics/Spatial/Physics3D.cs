@@ -29,7 +29,7 @@ public static class Physics3D
         foreach (var collider in Colliders)
         {
             collider.Refresh();
-            collider.Body = collider.GetInParents<Body3D>();
+            collider.Body = collider.Carrier;
         }
 
         foreach (var body in Bodies) body.Step();
