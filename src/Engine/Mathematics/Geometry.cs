@@ -33,6 +33,27 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
     public Bounds Swept(Vector3 motion) => Including(Min + motion).Including(Max + motion);
 
     public bool Overlaps(in Bounds other) => Vector3.LessThanOrEqualAll(Min, other.Max) && Vector3.LessThanOrEqualAll(other.Min, Max);
+
+    /// <summary>Finds how far along a ray it enters the box; a ray that starts inside enters at 0.</summary>
+    public bool Meets(in Ray ray, out float enter)
+    {
+        var exit = float.PositiveInfinity;
+        enter = 0f;
+        for (var axis = 0; axis < 3; axis++)
+        {
+            var (origin, direction) = (ray.Origin[axis], ray.Direction[axis]);
+            if (direction == 0f)
+            {
+                if (origin < Min[axis] || origin > Max[axis]) return false;
+                continue;
+            }
+
+            var (near, far) = ((Min[axis] - origin) / direction, (Max[axis] - origin) / direction);
+            (enter, exit) = (MathF.Max(enter, MathF.Min(near, far)), MathF.Min(exit, MathF.Max(near, far)));
+        }
+
+        return enter <= exit;
+    }
 }
 
 /// <summary>A half-line whose direction has length one.</summary>

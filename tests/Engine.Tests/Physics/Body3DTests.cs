@@ -102,6 +102,40 @@ public sealed class Body3DTests
         Assert.True(Physics3D.Raycast(new Ray(Vector3.Zero, Vector3.Forward), out hit, 20f) && hit.Collider == wall);
     }
 
+    [Fact]
+    public void A_ray_that_passes_a_turned_and_stretched_shape_by_meets_nothing_and_one_aimed_at_its_middle_meets_it()
+    {
+        using var run = new TestRun();
+        var middle = new Vector3(10f, 3f, 25f);
+        Collider3D[] shapes = [new BoxShape(), new SphereShape(), new CylinderShape(), new CapsuleShape { Height = 1f }, new HullShape { Points = [new(-0.5f, -0.5f, -0.5f), new(0.5f, -0.5f, -0.5f), new(0f, 0.5f, 0.5f)] }];
+        foreach (var shape in shapes)
+        {
+            Put(shape, middle.X, middle.Y, middle.Z);
+            for (var pose = 0; pose < 20; pose++)
+            {
+                shape.Transform.Euler = new Vector3(Rng.Between(0f, 360f), Rng.Between(0f, 360f), Rng.Between(0f, 360f));
+                shape.Transform.LocalScale = new Vector3(Rng.Between(0.1f, 3f), Rng.Between(0.1f, 3f), Rng.Between(0.1f, 3f));
+
+                // Each shape lies within a unit box before it is turned and stretched, and so within this of its middle after.
+                var m = shape.Transform.Matrix;
+                var reach = ((Vector3.Abs(new(m.M11, m.M12, m.M13)) + Vector3.Abs(new(m.M21, m.M22, m.M23)) + Vector3.Abs(new(m.M31, m.M32, m.M33))) / 2f).Length() + 0.02f;
+                for (var i = 0; i < 1000; i++)
+                {
+                    var origin = middle + new Vector3(Rng.Between(-20f, 20f), Rng.Between(-20f, 20f), Rng.Between(-20f, 20f));
+                    var aim = i % 5 == 0 ? middle : middle + new Vector3(Rng.Between(-4f, 4f), Rng.Between(-4f, 4f), Rng.Between(-4f, 4f));
+                    var ray = new Ray(origin, aim - origin);
+                    var met = Physics3D.Raycast(ray, out var hit);
+
+                    var passesBy = Vector3.Cross(middle - origin, ray.Direction).Length() > reach;
+                    Assert.False(met && passesBy, $"A ray from {origin} towards {aim} met a {shape.GetType().Name} {hit.Distance} away.");
+                    Assert.True(met || aim != middle || Vector3.Distance(origin, middle) < reach, $"A ray from {origin} at the middle of a {shape.GetType().Name} missed it.");
+                }
+            }
+
+            shape.Object.DestroyNow();
+        }
+    }
+
     [Theory]
     [InlineData(0f)]
     [InlineData(300f)]

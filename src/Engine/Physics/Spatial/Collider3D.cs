@@ -13,13 +13,17 @@ public abstract class Collider3D : Collider
     /// <summary>The point of the shape that lies farthest in a direction, both in the shape's own space.</summary>
     internal abstract Vector3 Farthest(Vector3 direction);
 
-    internal void Refresh()
+    internal void Refresh() => WorldBounds = BoundsNow();
+
+    /// <summary>The box round the shape in the world, where its object is now.</summary>
+    internal Bounds BoundsNow()
     {
         ref readonly var m = ref Transform.Matrix;
-        var center = Vector3.Transform(Center + LocalBounds.Center, m);
-        var half = LocalBounds.Size / 2f;
+        var local = LocalBounds;
+        var center = Vector3.Transform(Center + local.Center, m);
+        var half = local.Size / 2f;
         var reach = (Vector4.Abs(m.X) * half.X + Vector4.Abs(m.Y) * half.Y + Vector4.Abs(m.Z) * half.Z).AsVector3();
-        WorldBounds = new Bounds(center - reach, center + reach);
+        return new Bounds(center - reach, center + reach);
     }
 
     private protected abstract Bounds LocalBounds { get; }

@@ -18,6 +18,10 @@ public static class Physics3D
         foreach (var collider in Colliders)
         {
             if ((collider.IsTrigger && !hitsTriggers) || layers?.Contains(collider.Object.Layer) == false) continue;
+
+            // A ray can hit only a shape whose box it crosses, and the exact test is the dear part. Beside a shape that a ray
+            // passes close by, that test can also lose its way and report a hit far along the ray.
+            if (!collider.BoundsNow().Grown(Skin).Meets(ray, out var enter) || enter > maxDistance) continue;
             if (ShapeTests.Cast(ray, collider, out var found) && found.Distance <= maxDistance) (hit, maxDistance) = (found, found.Distance);
         }
 
