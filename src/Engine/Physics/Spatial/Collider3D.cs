@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Vantro.Engine.Physics;
 
 /// <summary>A convex shape in space, stretched and turned with its object.</summary>
@@ -16,6 +18,9 @@ public abstract class Collider3D : Collider
     internal void Refresh() => WorldBounds = BoundsNow();
 
     /// <summary>The box round the shape in the world, where its object is now.</summary>
+    // Worked out for every collider at every step from a scene's first tick, while the runtime is still busy with the
+    // scene's new code and puts off optimising it: this and the world's per-step loops are compiled fully at once.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal Bounds BoundsNow()
     {
         ref readonly var m = ref Transform.Matrix;

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Vantro.Engine.Physics;
 
 /// <summary>The world of 3D bodies and colliders, and the questions that can be put to it.</summary>
@@ -12,6 +14,9 @@ public static class Physics3D
     internal static List<Collider3D> Colliders { get; } = [];
 
     /// <summary>Finds the nearest collider along a ray.</summary>
+    // Asked at every step by whatever finds the ground below it. This and the per-step loops below are compiled fully at
+    // once, as Collider3D.BoundsNow is.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static bool Raycast(Ray ray, out RayHit hit, float maxDistance = float.PositiveInfinity, Layers? layers = null, bool hitsTriggers = true)
     {
         hit = default;
@@ -28,6 +33,7 @@ public static class Physics3D
         return hit.Collider is not null;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal static void Step()
     {
         foreach (var collider in Colliders)
@@ -93,6 +99,7 @@ public static class Physics3D
         new Contact(own, hit.Collider, hit.Point, hit.Normal, (hit.Collider.Body?.Velocity ?? default) - (own.Body?.Velocity ?? default)));
 
     // Solids touch across the gap that they keep, so that a slide is one contact and not many.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void NoteOverlaps(Collider3D mover)
     {
         var near = mover.WorldBounds.Grown(2f * Skin);
