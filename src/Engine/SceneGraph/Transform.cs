@@ -70,7 +70,10 @@ public partial class Transform : Component
     public Vector3 ToLocal(Vector3 worldPoint) => Matrix4x4.Invert(Matrix, out var inverse) ? Vector3.Transform(worldPoint, inverse) : default;
 
     /// <summary>Turns by Euler angles about the transform's own axes.</summary>
-    public void Rotate(Vector3 degrees) => LocalRotation = Quaternion.Normalize(LocalRotation * Quaternion.FromEuler(degrees));
+    public void Rotate(Vector3 degrees) => Rotate(Quaternion.FromEuler(degrees));
+
+    /// <summary>Turns by a rotation about the transform's own axes.</summary>
+    public void Rotate(Quaternion turn) => LocalRotation = Quaternion.Normalize(LocalRotation * turn);
 
     public void LookAt(Vector3 worldPoint) => Rotation = Quaternion.Facing(worldPoint - Position);
 
