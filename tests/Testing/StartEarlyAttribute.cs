@@ -1,8 +1,5 @@
 namespace Vantro.Testing;
 
-/// <summary>
-/// Marks a case that takes several times as long as most. The runner starts such cases before the others, so that none of
-/// them is left running on its own while the rest of the machine has finished.
-/// </summary>
+/// <summary>A case several times as long as most, which the runner starts before the others so that it does not end the run alone.</summary>
 [AttributeUsage(AttributeTargets.Method)]
 public sealed class StartEarlyAttribute : Attribute;
