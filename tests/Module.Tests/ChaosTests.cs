@@ -5,6 +5,7 @@ namespace Vantro.Module.Tests;
 public sealed class ChaosTests
 {
     [Fact]
+    [StartEarly]
     public void Random_input_on_a_broken_network_crashes_nothing_strands_nobody_and_falsifies_no_score()
     {
         var complaints = new List<string>();

@@ -9,11 +9,13 @@ public sealed class TourTests
     public static TheoryData<string> Games => [.. Tour.Names.Where(name => Tour.Named(name) is GameTour)];
 
     [Theory]
+    [StartEarly]
     [MemberData(nameof(Tours))]
     public void A_tour_reaches_its_end_without_error_and_a_seed_gives_one_result(string tour) =>
         Assert.Equal(FreshRun.Call(Walk, (tour, Seed: 1, Idle: false)), FreshRun.Call(Walk, (tour, Seed: 1, Idle: false)));
 
     [Theory]
+    [StartEarly]
     [MemberData(nameof(Games))]
     public void A_bot_beats_idle_input_and_the_backend_holds_what_the_end_panel_shows(string tour)
     {

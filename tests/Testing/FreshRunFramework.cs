@@ -13,15 +13,19 @@ public sealed class FreshRunFramework(IMessageSink diagnostics) : XunitTestFrame
     /// <summary>
     /// Hands each plain test case over as a fresh one, in a test collection of its own. A fresh run shares no statics, so the
     /// cases of one class need not wait for each other, and a class of many long cases no longer holds up the end of the whole
-    /// run. The cases that draw in a real window, the slowest kind, start first (see <see cref="AsHandedOver"/>).
+    /// run. The cases that draw in a real window, the slowest kind, start first, then those marked to start early (see
+    /// <see cref="AsHandedOver"/>).
     /// </summary>
     private sealed class Executor(AssemblyName name, ISourceInformationProvider sources, IMessageSink diagnostics)
         : XunitTestFrameworkExecutor(name, sources, diagnostics)
     {
         protected override void RunTestCases(IEnumerable<IXunitTestCase> testCases, IMessageSink results, ITestFrameworkExecutionOptions options) =>
-            base.RunTestCases([.. testCases.Select(Alone).OrderByDescending(InWindow).Select(test => test.GetType() == typeof(XunitTestCase) ? new FreshCase(test) : test)], results, options);
+            base.RunTestCases([.. testCases.Select(Alone).OrderByDescending(Precedence).Select(test => test.GetType() == typeof(XunitTestCase) ? new FreshCase(test) : test)], results, options);
 
-        private static bool InWindow(IXunitTestCase test) => test.TestMethod.Method.GetCustomAttributes(typeof(WindowFactAttribute)).Any();
+        private static int Precedence(IXunitTestCase test) =>
+            Has<WindowFactAttribute>(test) ? 2 : Has<StartEarlyAttribute>(test) ? 1 : 0;
+
+        private static bool Has<T>(IXunitTestCase test) where T : Attribute => test.TestMethod.Method.GetCustomAttributes(typeof(T)).Any();
 
         // Only a plain case in its class's own collection moves: a named collection is kept, as its tests may share a fixture.
         private IXunitTestCase Alone(IXunitTestCase test)

@@ -45,10 +45,13 @@ public static class Web
 
     internal static void Use(IWebTransport transport) => _transport = transport;
 
-    // Posted work counts too: a request that waited for the last one has not gone out yet.
+    // Posted work counts too: a request that waited for the last one has not gone out yet. A reply that lockstep holds
+    // for game time cannot come once the ticks have stopped, so waiting for it would only spend the whole patience.
     internal static void FinishRequests(MainThread main, TimeSpan patience)
     {
-        for (var waited = Stopwatch.StartNew(); (RequestsOut > 0 || main.HasPosted) && waited.Elapsed < patience; Thread.Sleep(1))
+        for (var waited = Stopwatch.StartNew(); (RequestsOut > Held || main.HasPosted) && waited.Elapsed < patience; Thread.Sleep(1))
             main.RunPosted();
     }
+
+    private static int Held => _transport is LockstepTransport lockstep ? lockstep.Held : 0;
 }

@@ -159,6 +159,7 @@ public sealed class DiceTests
     }
 
     [Fact]
+    [StartEarly]
     public void Over_several_seeds_both_sides_win_and_ties_and_jokers_occur()
     {
         var games = Enumerable.Range(1, 8).Select(seed => FreshRun.Call(PlayWholeGame, seed)).ToList();

@@ -82,6 +82,7 @@ public sealed class RunTests
     }
 
     [Fact]
+    [StartEarly]
     public void Five_minutes_of_running_leave_no_gap_in_the_ground_and_recall_no_pool()
     {
         using var play = new RunnerPlay(onEmptyTrack: false);

@@ -9,6 +9,7 @@ public sealed class ZarOvoTests
     private const string Cue = "Dokun ve yüksel!";
 
     [Fact]
+    [StartEarly]
     public void The_bot_passes_five_towers_on_most_seeds_and_an_idle_plane_none()
     {
         Assert.True(Enumerable.Range(3, 4).Count(seed => FreshRun.Call(TourTests.Walk, ("ZarOvo", seed, false)).Score >= 5) >= 3);
