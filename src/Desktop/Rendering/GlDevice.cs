@@ -242,12 +242,16 @@ internal sealed unsafe partial class GlDevice : IRenderDevice
         {
             if (fill is { } colour)
             {
+                // Blending an opaque colour gives that colour, so reading what lies under it is left to the blends that need it.
+                var isOpaque = colour.W >= 1f && IsOpaque(vertices.Slice(first, count));
+                Switch(EnableCap.Blend, _underLayer is null && !isOpaque);
                 Use(plain).Set("fill", colour);
                 _resources.Touch(texture);
-                if (colour.W >= 1f && !_view.HasMeshes) _cover.Consider(vertices.Slice(first, count), _view.WorldToClip, _viewport);
+                if (isOpaque && !_view.HasMeshes) _cover.Consider(vertices.Slice(first, count), _view.WorldToClip, _viewport);
             }
             else
             {
+                Switch(EnableCap.Blend, _underLayer is null);
                 Use(textured);
                 _resources.Bind(texture);
             }
