@@ -16,7 +16,8 @@ internal sealed unsafe partial class GlDevice
     /// </summary>
     private void EndKeeping()
     {
-        ClearBackground();
+        // A view that drew nothing still shows its background; the frame's may wait for a later view that covers it.
+        if (_toClear is not null) ClearBackground();
         if (!_isKeeping && _ground == 0) return;
 
         var ground = _ground;

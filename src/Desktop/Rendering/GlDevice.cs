@@ -43,6 +43,7 @@ internal sealed unsafe partial class GlDevice : IRenderDevice
     private PixelRect? _lastFound;
     private int _ground;
     private Color? _toClear;
+    private Color? _frameToClear;
     private (ShaderProgram Plain, ShaderProgram Textured)? _underLayer;
 
     public GlDevice(GL gl)
@@ -80,9 +81,8 @@ internal sealed unsafe partial class GlDevice : IRenderDevice
         Profiler?.Enter("clear");
         _gl.Viewport(viewport.Left, viewport.Bottom, (uint)viewport.Size.Width, (uint)viewport.Size.Height);
         _gl.Scissor(viewport.Left, viewport.Bottom, (uint)viewport.Size.Width, (uint)viewport.Size.Height);
-        _gl.Disable(EnableCap.ScissorTest);
-        Clear(background);
         Switch(EnableCap.ScissorTest, viewport.Size != viewport.Window);
+        _frameToClear = background;
     }
 
     public void BeginView(in RenderView view)
@@ -142,20 +142,26 @@ internal sealed unsafe partial class GlDevice : IRenderDevice
             return;
         }
 
-        // It does not widen the meshes' reach: outside that it is painted straight into the window. It hides the view's background.
+        // It does not widen the meshes' reach: outside that it is painted straight into the window. It hides the view's background,
+        // and the frame's too when the view fills the window.
         Keep(texture, vertices, reaches: false);
         (_ground, _toClear) = (_ground + 1, null);
+        if (_area is null && _viewport.Size == _viewport.Window) _frameToClear = null;
     }
 
     public void EndFrame()
     {
         EndKeeping();
+        ClearBackground();
         // A cover that moves from frame to frame would have every frame drawn twice, so only one that has stood still is used.
         var found = _cover.Found;
         MustRedraw = _covered is { } used && !(found is { } rect && rect.Contains(used));
         (_nextCovered, _lastFound) = (found == _lastFound ? found : null, found);
         _resources.EndFrame();
     }
+
+    /// <summary>Ends a frame in which nothing is drawn, with the window cleared as every frame clears it.</summary>
+    public void EndEmptyFrame() => ClearBackground();
 
     /// <summary>Splits the next frame into passes, until <see cref="FinishProfile"/>. Every view is drawn anew, as if it had changed.</summary>
     public void ProfileNextFrame()
@@ -286,14 +292,20 @@ internal sealed unsafe partial class GlDevice : IRenderDevice
         _gl.DepthMask(isOpaque);
     }
 
-    /// <summary>Clears the view's area to its background before the first draw that may show it.</summary>
+    /// <summary>Clears the window to the frame's background, then the view's area to its own, before the first draw that may show them.</summary>
     private void ClearBackground()
     {
-        if (_toClear is not { } background) return;
+        if (_frameToClear is null && _toClear is null) return;
 
-        _toClear = null;
+        if (_frameToClear is { } frame)
+        {
+            _gl.Disable(EnableCap.ScissorTest);
+            Clear(frame);
+        }
+
         Limit(_area);
-        Clear(background);
+        if (_toClear is { } background) Clear(background);
+        (_frameToClear, _toClear) = (null, null);
     }
 
     private void Clear(Color color)
