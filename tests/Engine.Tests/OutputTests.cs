@@ -3,10 +3,11 @@ namespace Vantro.Engine.Tests;
 public sealed class OutputTests
 {
     [Fact]
-    public void A_frame_is_solids_from_near_then_glass_from_far_then_clipped_ui_and_nothing_out_of_sight()
+    public void A_frame_is_the_sky_as_ground_then_solids_from_near_then_glass_from_far_then_clipped_ui_and_nothing_out_of_sight()
     {
         using var run = new TestRun();
         Put(new Camera { Layers = Layers.All.Without(1) });
+        Put(new Sky());
         var (ball, glass) = (MeshBuilder.Make(mesh => mesh.Sphere(1f, Color.White)), new Material { Blending = Blending.SeeThrough });
         foreach (var z in (float[])[4f, 8f]) Put(new MeshView { Mesh = ball, Material = glass }, z: z);
         foreach (var (x, z) in new[] { (0f, 9f), (2f, 5f), (0f, -5f), (50f, 6f), (0f, 2000f) }) Put(new MeshView { Mesh = ball }, x, 0f, z);
@@ -18,7 +19,7 @@ public sealed class OutputTests
         var (device, before) = (new Recorder(), body.Transform.Position);
         new SceneRenderer(device).Render(1920);
 
-        Assert.Equal("view 5 9 8 4 view triangles", string.Join(' ', device.Calls));
+        Assert.Equal("view ground 5 9 8 4 view triangles", string.Join(' ', device.Calls));
         Assert.All(device.Corners, corner => Near(Screen.Center.WithZ(0f), corner.Position, 71f));
         Assert.Equal(before, body.Transform.Position);
     }
@@ -96,5 +97,7 @@ public sealed class OutputTests
             Calls.Add("triangles");
             Corners.AddRange(vertices);
         }
+
+        public void DrawGround(Raster texture, ReadOnlySpan<PaintVertex> vertices) => Calls.Add("ground");
     }
 }

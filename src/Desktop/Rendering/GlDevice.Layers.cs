@@ -16,12 +16,16 @@ internal sealed unsafe partial class GlDevice
     /// </summary>
     private void EndKeeping()
     {
-        if (!_isKeeping) return;
+        // A view that drew nothing still shows its background; the frame's may wait for a later view that covers it.
+        if (_toClear is not null) ClearBackground();
+        if (!_isKeeping && _ground == 0) return;
 
-        _isKeeping = false;
+        var ground = _ground;
+        (_isKeeping, _ground) = (false, 0);
         if (_layersUsed == _layers.Count) _layers.Add(new PictureLayer(_gl));
         var (layer, scene, reach) = (_layers[_layersUsed++], Scene3D.Of(_view) with { Cover = _covered }, _reach.In(_viewport).Within(_area));
         reach.Without(_covered, _parts);
+        if (ground > 0) PaintGroundAround(reach, ground);
         var repeats = _parts.Count > 0 && layer.Repeats(_viewport.Window, scene, _commands, _vertices);
         if (_parts.Count == 0 || (repeats && layer.HoldsPicture))
         {
@@ -41,10 +45,11 @@ internal sealed unsafe partial class GlDevice
             _smooth.Clear();
             Switch(EnableCap.DepthTest, true);
             var (half, sent) = (0, 0);
-            foreach (var command in _commands) half += TrianglesOf(command);
+            for (var i = ground; i < _commands.Count; i++) half += TrianglesOf(_commands[i]);
             half = half >= TrianglesWorthAFlush ? half / 2 : int.MaxValue;
-            foreach (var command in _commands)
+            for (var i = ground; i < _commands.Count; i++)
             {
+                var command = _commands[i];
                 CarryOut(command);
 
                 // A software driver sets up triangles on this thread but fills pixels on its own threads only once they are flushed,
@@ -70,7 +75,8 @@ internal sealed unsafe partial class GlDevice
         foreach (var part in _parts)
         {
             Limit(part);
-            Lay(layer);
+            if (ground > 0) LayOverGround(layer, ground);
+            else Lay(layer);
         }
 
         Limit(null);

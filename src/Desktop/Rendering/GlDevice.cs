@@ -3,9 +3,9 @@ using Silk.NET.OpenGL;
 namespace Vantro.Desktop.Rendering;
 
 /// <summary>
-/// The engine's render device on OpenGL 3.3. A view's ground and whatever comes before its first mesh, such as the sky, are drawn
-/// straight into the window; from its first mesh on, its draws are kept and carried out at the view's end into a multisampled
-/// picture, which is laid over the window. A view that would draw what it drew in the last frame shows its kept layer again.
+/// The engine's render device on OpenGL 3.3. Whatever comes before a view's first mesh is drawn straight into the window; from its
+/// first mesh on, its draws are kept and carried out at the view's end into a multisampled picture, which is laid over the window,
+/// together with the view's opaque ground where it has one. A view that would draw what it drew in the last frame shows its kept layer again.
 /// </summary>
 internal sealed unsafe partial class GlDevice : IRenderDevice
 {
@@ -14,6 +14,8 @@ internal sealed unsafe partial class GlDevice : IRenderDevice
     private readonly SmoothTarget _smooth;
     private readonly ShaderProgram _paint;
     private readonly Lazy<ShaderProgram> _plainPaint;
+    private readonly Lazy<(ShaderProgram Plain, ShaderProgram Textured)> _groundUnderSamples;
+    private readonly Lazy<(ShaderProgram Plain, ShaderProgram Textured)> _groundUnderPicture;
     private readonly Lazy<ShaderProgram> _plainMesh;
     private readonly Lazy<ShaderProgram> _texturedMesh;
     private readonly Lazy<ShaderProgram> _layer;
@@ -22,6 +24,8 @@ internal sealed unsafe partial class GlDevice : IRenderDevice
     private readonly List<PictureLayer> _layers = [];
     private readonly List<PaintRun> _runs = [];
     private readonly List<PixelRect> _parts = [];
+    private readonly List<PixelRect> _around = [];
+    private readonly List<PixelRect> _aroundParts = [];
     private List<DrawCommand> _commands = [];
     private List<PaintVertex> _vertices = [];
     private ShaderProgram? _program;
@@ -37,14 +41,20 @@ internal sealed unsafe partial class GlDevice : IRenderDevice
     private PixelRect? _covered;
     private PixelRect? _nextCovered;
     private PixelRect? _lastFound;
+    private int _ground;
+    private Color? _toClear;
+    private Color? _frameToClear;
+    private (ShaderProgram Plain, ShaderProgram Textured)? _underLayer;
 
     public GlDevice(GL gl)
     {
         (_gl, _resources, _smooth) = (gl, new GpuResources(gl), new SmoothTarget(gl));
         _paint = new ShaderProgram(gl, Shaders.PaintVertex, Shaders.PaintFragment);
         _plainPaint = new(() => new ShaderProgram(gl, Shaders.PaintVertex, Shaders.PlainPaintFragment));
-        _plainMesh = new(() => new ShaderProgram(gl, Shaders.MeshVertex, Shaders.MeshFragment));
-        _texturedMesh = new(() => new ShaderProgram(gl, Shaders.MeshVertex, Shaders.MeshFragment, "#define TEXTURED\n"));
+        _groundUnderSamples = new(() => GroundPrograms("#define FROM_SAMPLES\n"));
+        _groundUnderPicture = new(() => GroundPrograms(""));
+        _plainMesh = new(() => new ShaderProgram(gl, Shaders.MeshVertex, Shaders.MeshFragment) { IsLit = true });
+        _texturedMesh = new(() => new ShaderProgram(gl, Shaders.MeshVertex, Shaders.MeshFragment, "#define TEXTURED\n") { IsLit = true });
         _layer = new(() => new ShaderProgram(gl, Shaders.LayerVertex, Shaders.LayerFragment));
         _layerSamples = new(() => new ShaderProgram(gl, Shaders.LayerVertex, Shaders.SamplesFragment));
         _noVertices = gl.GenVertexArray();
@@ -71,21 +81,20 @@ internal sealed unsafe partial class GlDevice : IRenderDevice
         Profiler?.Enter("clear");
         _gl.Viewport(viewport.Left, viewport.Bottom, (uint)viewport.Size.Width, (uint)viewport.Size.Height);
         _gl.Scissor(viewport.Left, viewport.Bottom, (uint)viewport.Size.Width, (uint)viewport.Size.Height);
-        _gl.Disable(EnableCap.ScissorTest);
-        Clear(background);
         Switch(EnableCap.ScissorTest, viewport.Size != viewport.Window);
+        _frameToClear = background;
     }
 
     public void BeginView(in RenderView view)
     {
         EndKeeping();
         _cover.Forget();
-        (_view, _program, _area) = (view, null, PixelsOf(view.Area));
+        (_view, _program, _area, _reach) = (view, null, PixelsOf(view.Area), ScreenReach.Nowhere);
         DrewMeshes |= view.HasMeshes;
         _views++;
         Profiler?.Enter($"{_views}: clear");
         Limit(_area);
-        if (view.Background.A > 0f) Clear(view.Background);
+        _toClear = view.Background.A > 0f ? view.Background : null;
         Switch(EnableCap.DepthTest, false);
     }
 
@@ -93,7 +102,8 @@ internal sealed unsafe partial class GlDevice : IRenderDevice
     {
         if (!Matrix4x4.Invert(localToWorld, out _)) return;
 
-        if (!_isKeeping) (_isKeeping, _reach) = (true, ScreenReach.Nowhere);
+        ClearBackground();
+        _isKeeping = true;
         var (surface, reach) = (Surface.Of(material, color), ScreenReach.Nowhere);
         if (surface.Bend != 0f) reach.Add(mesh.Bounds, localToWorld, _view.WorldToClip, surface.Bend, _view.Eye);
         else reach.Add(mesh.Bounds, localToWorld * _view.WorldToClip);
@@ -103,14 +113,8 @@ internal sealed unsafe partial class GlDevice : IRenderDevice
 
     public void DrawTriangles(Raster texture, ReadOnlySpan<PaintVertex> vertices)
     {
-        if (_isKeeping)
-        {
-            var reach = ScreenReach.Nowhere;
-            reach.Add(vertices, _view.WorldToClip);
-            _reach.Add(reach);
-            _commands.Add(new DrawCommand(null, default, default, default, texture, _vertices.Count, vertices.Length, reach.In(_viewport)));
-            _vertices.AddRange(vertices);
-        }
+        ClearBackground();
+        if (_isKeeping) Keep(texture, vertices, reaches: true);
         else if (_view.HasMeshes && _covered is not null)
         {
             Profiler?.Enter($"{_views}: painted");
@@ -130,15 +134,34 @@ internal sealed unsafe partial class GlDevice : IRenderDevice
         }
     }
 
+    public void DrawGround(Raster texture, ReadOnlySpan<PaintVertex> vertices)
+    {
+        if (_isKeeping || !_view.HasMeshes || !IsOpaque(vertices))
+        {
+            DrawTriangles(texture, vertices);
+            return;
+        }
+
+        // It does not widen the meshes' reach: outside that it is painted straight into the window. It hides the view's background,
+        // and the frame's too when the view fills the window.
+        Keep(texture, vertices, reaches: false);
+        (_ground, _toClear) = (_ground + 1, null);
+        if (_area is null && _viewport.Size == _viewport.Window) _frameToClear = null;
+    }
+
     public void EndFrame()
     {
         EndKeeping();
+        ClearBackground();
         // A cover that moves from frame to frame would have every frame drawn twice, so only one that has stood still is used.
         var found = _cover.Found;
         MustRedraw = _covered is { } used && !(found is { } rect && rect.Contains(used));
         (_nextCovered, _lastFound) = (found == _lastFound ? found : null, found);
         _resources.EndFrame();
     }
+
+    /// <summary>Ends a frame in which nothing is drawn, with the window cleared as every frame clears it.</summary>
+    public void EndEmptyFrame() => ClearBackground();
 
     /// <summary>Splits the next frame into passes, until <see cref="FinishProfile"/>. Every view is drawn anew, as if it had changed.</summary>
     public void ProfileNextFrame()
@@ -177,6 +200,25 @@ internal sealed unsafe partial class GlDevice : IRenderDevice
         return new PixelRect(left, bottom, Math.Max((int)MathF.Round(part.Width * scale), 0), Math.Max((int)MathF.Round(part.Height * scale), 0));
     }
 
+    private static bool IsOpaque(ReadOnlySpan<PaintVertex> vertices)
+    {
+        foreach (var vertex in vertices)
+        {
+            if (vertex.Color >> 24 != 0xFF) return false;
+        }
+
+        return true;
+    }
+
+    private void Keep(Raster texture, ReadOnlySpan<PaintVertex> vertices, bool reaches)
+    {
+        var reach = ScreenReach.Nowhere;
+        reach.Add(vertices, _view.WorldToClip);
+        if (reaches) _reach.Add(reach);
+        _commands.Add(new DrawCommand(null, default, default, default, texture, _vertices.Count, vertices.Length, reach.In(_viewport)));
+        _vertices.AddRange(vertices);
+    }
+
     private void Draw(Mesh mesh, in Surface surface, in Matrix4x4 localToWorld, Color color)
     {
         Profiler?.Enter($"{_views}: {(surface.IsOpaque ? "opaque" : surface.IsShadow ? "shadows" : "see-through")}");
@@ -198,20 +240,25 @@ internal sealed unsafe partial class GlDevice : IRenderDevice
     private void Paint(Raster texture, ReadOnlySpan<PaintVertex> vertices)
     {
         Profiler?.Count(vertices.Length / 3);
-        SetCoverage(isOpaque: false, cullsBack: false);
+        SetCoverage(isOpaque: _underLayer is not null, cullsBack: false);
+        var (plain, textured) = _underLayer ?? (_plainPaint.Value, _paint);
         _resources.Bind(vertices);
         UniformTexel.Split(texture, vertices, _view.WorldToClip, _viewport.Size, _runs);
         foreach (var (first, count, fill) in _runs)
         {
             if (fill is { } colour)
             {
-                Use(_plainPaint.Value).Set("fill", colour);
+                // Blending an opaque colour gives that colour, so reading what lies under it is left to the blends that need it.
+                var isOpaque = colour.W >= 1f && IsOpaque(vertices.Slice(first, count));
+                Switch(EnableCap.Blend, _underLayer is null && !isOpaque);
+                Use(plain).Set("fill", colour);
                 _resources.Touch(texture);
-                if (colour.W >= 1f && !_view.HasMeshes) _cover.Consider(vertices.Slice(first, count), _view.WorldToClip, _viewport);
+                if (isOpaque && !_view.HasMeshes) _cover.Consider(vertices.Slice(first, count), _view.WorldToClip, _viewport);
             }
             else
             {
-                Use(_paint);
+                Switch(EnableCap.Blend, _underLayer is null);
+                Use(textured);
                 _resources.Bind(texture);
             }
 
@@ -225,7 +272,7 @@ internal sealed unsafe partial class GlDevice : IRenderDevice
 
         program.Use();
         program.Set("worldToClip", _view.WorldToClip);
-        if (program == _paint || program == _plainPaint.Value) return _program = program;
+        if (!program.IsLit) return _program = program;
 
         var light = _view.Lighting.Light;
         program.Set("eye", _view.Eye.AsVector4());
@@ -243,6 +290,22 @@ internal sealed unsafe partial class GlDevice : IRenderDevice
         Switch(EnableCap.Blend, !isOpaque);
         Switch(EnableCap.CullFace, cullsBack);
         _gl.DepthMask(isOpaque);
+    }
+
+    /// <summary>Clears the window to the frame's background, then the view's area to its own, before the first draw that may show them.</summary>
+    private void ClearBackground()
+    {
+        if (_frameToClear is null && _toClear is null) return;
+
+        if (_frameToClear is { } frame)
+        {
+            _gl.Disable(EnableCap.ScissorTest);
+            Clear(frame);
+        }
+
+        Limit(_area);
+        if (_toClear is { } background) Clear(background);
+        (_frameToClear, _toClear) = (null, null);
     }
 
     private void Clear(Color color)

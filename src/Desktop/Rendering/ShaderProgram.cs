@@ -19,7 +19,18 @@ internal sealed class ShaderProgram
             throw new StartupException($"The graphics driver refused a shader: {gl.GetProgramInfoLog(_handle).ReplaceLineEndings(" ")}");
     }
 
+    /// <summary>Whether the program takes the view's light, eye and haze.</summary>
+    public bool IsLit { get; init; }
+
     public void Use() => _gl.UseProgram(_handle);
+
+    /// <summary>Makes a sampler read from a texture unit other than the first; the program is in use afterwards.</summary>
+    public ShaderProgram WithUnit(string sampler, int unit)
+    {
+        Use();
+        _gl.Uniform1(LocationOf(sampler), unit);
+        return this;
+    }
 
     public void Set(string name, Vector4 value) => _gl.Uniform4(LocationOf(name), value);
 

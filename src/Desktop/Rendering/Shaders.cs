@@ -100,6 +100,37 @@ internal static class Shaders
         void main() { result = texture(picture, texel); }
         """;
 
+    // A view's ground under its meshes' picture, in one write: the picture's pixel, or the average of its samples, over the ground's colour.
+    public const string GroundFragment = """
+        in vec2 texel;
+        in vec4 ink;
+        #ifdef PLAIN
+        uniform vec4 fill;
+        #else
+        uniform sampler2D picture;
+        #endif
+        #ifdef FROM_SAMPLES
+        uniform sampler2DMS front;
+        #else
+        uniform sampler2D front;
+        #endif
+        out vec4 result;
+        void main() {
+            #ifdef PLAIN
+            vec4 ground = fill * ink;
+            #else
+            vec4 ground = texture(picture, texel) * ink;
+            #endif
+            ivec2 at = ivec2(gl_FragCoord.xy);
+            #ifdef FROM_SAMPLES
+            vec4 over = 0.25 * (texelFetch(front, at, 0) + texelFetch(front, at, 1) + texelFetch(front, at, 2) + texelFetch(front, at, 3));
+            #else
+            vec4 over = texelFetch(front, at, 0);
+            #endif
+            result = over + (1.0 - over.a) * ground;
+        }
+        """;
+
     // The average of a pixel's samples, as resolving them would give.
     public const string SamplesFragment = """
         uniform sampler2DMS samples;

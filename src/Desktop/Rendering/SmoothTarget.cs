@@ -55,6 +55,9 @@ internal sealed class SmoothTarget(GL gl)
     public void CloseUnresolved()
     {
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
-        gl.BindTexture(TextureTarget.Texture2DMultisample, _color);
+        BindSamples();
     }
+
+    /// <summary>Binds the samples to the active texture unit, to be read.</summary>
+    public void BindSamples() => gl.BindTexture(TextureTarget.Texture2DMultisample, _color);
 }

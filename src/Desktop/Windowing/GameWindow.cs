@@ -90,7 +90,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Clears and shows the window, which is what any frame costs at the least.</summary>
     public void DrawEmpty()
     {
-        _device.BeginFrame(Viewport, Palette.Night);
+        BeginAndEndEmpty();
         SDL_GL_SwapWindow(_window);
     }
 
@@ -98,7 +98,13 @@ public sealed unsafe class GameWindow : IDisposable
     public List<PassCost> DrawProfiled() => Profiled(Render);
 
     /// <summary>Profiles what <see cref="DrawEmpty"/> does.</summary>
-    public List<PassCost> DrawEmptyProfiled() => Profiled(() => _device.BeginFrame(Viewport, Palette.Night));
+    public List<PassCost> DrawEmptyProfiled() => Profiled(BeginAndEndEmpty);
+
+    private void BeginAndEndEmpty()
+    {
+        _device.BeginFrame(Viewport, Palette.Night);
+        _device.EndEmptyFrame();
+    }
 
     private List<PassCost> Profiled(Action render)
     {

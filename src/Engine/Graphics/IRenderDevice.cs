@@ -15,4 +15,10 @@ public interface IRenderDevice
 
     /// <summary>Blends a list of triangles over the picture; they are hidden by meshes and hide nothing themselves.</summary>
     void DrawTriangles(Raster texture, ReadOnlySpan<PaintVertex> vertices);
+
+    /// <summary>
+    /// Paints triangles that fill the whole view behind all else in it, such as a sky, before anything else of the view is drawn.
+    /// Where they are opaque, a device may leave out what the view's meshes hide.
+    /// </summary>
+    void DrawGround(Raster texture, ReadOnlySpan<PaintVertex> vertices) => DrawTriangles(texture, vertices);
 }

@@ -54,6 +54,13 @@ public sealed partial class Painter
         _batch.Clear();
     }
 
+    /// <summary>Hands what was painted since the last flush to the device as the view's ground, which fills the view behind all else.</summary>
+    internal void FlushAsGround()
+    {
+        if (_batch.Count > 0) _device.DrawGround(_texture!, CollectionsMarshal.AsSpan(_batch));
+        _batch.Clear();
+    }
+
     /// <summary>Keeps only what lies on the side of a local point that <paramref name="inward"/> points to.</summary>
     internal void PushClip(Vector2 point, Vector2 inward)
     {

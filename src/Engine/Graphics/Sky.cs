@@ -18,11 +18,15 @@ public sealed class Sky : Visual
     {
         if (painter.Camera is not { } camera) return;
 
+        painter.Flush();
         for (var row = 0; row < Rows; row++)
         {
             for (var column = 0; column < Columns; column++)
                 painter.Solid(At(camera, column, row), At(camera, column + 1, row), At(camera, column + 1, row + 1), At(camera, column, row + 1));
         }
+
+        // The grid spans the whole screen.
+        painter.FlushAsGround();
     }
 
     private (Vector3, Color) At(Camera camera, int column, int row)

@@ -52,7 +52,7 @@ internal sealed class Meter(string tour, bool profiles = false) : IWatcher, IDis
                 var (width, height) = _window.PictureSize;
                 var processorRatio = Math.Round(Percentile(_frameProcessor, 0.95) / Percentile(_emptyProcessor, 0.5), 1);
                 Profiles.Add(new ScreenProfile(
-                    $"{tour}/{_screen}", processorRatio, _profiles.Count, width * height, ScreenProfile.Mean(_profiles), ScreenProfile.Mean(_emptyProfiles)));
+                    $"{tour}/{_screen}", processorRatio, Math.Round(Percentile(_frameProcessor, 0.5), 2), _profiles.Count, width * height, ScreenProfile.Mean(_profiles), ScreenProfile.Mean(_emptyProfiles)));
             }
         }
 

@@ -7,9 +7,11 @@ namespace Vantro.Playtest.Verbs;
 /// <summary>
 /// The passes of a screen's frame, each the mean of some frames drawn pass by pass, beside an empty frame drawn the same way.
 /// Shaded fragments over the pixels shown is the overdraw; samples that passed are counted four to a pixel in a multisampled view.
-/// <paramref name="ProcessorRatio"/> is the frame ratio of the bench in processor time, which a busy machine disturbs less.
+/// <paramref name="ProcessorRatio"/> is the frame ratio of the bench in processor time, which a busy machine disturbs less, and
+/// <paramref name="MedianProcessorMilliseconds"/> the processor time of its median frame, which is steadier still on one thread.
 /// </summary>
-public sealed record ScreenProfile(string Name, double ProcessorRatio, int Frames, int Pixels, List<PassCost> Passes, List<PassCost> Empty)
+public sealed record ScreenProfile(
+    string Name, double ProcessorRatio, double MedianProcessorMilliseconds, int Frames, int Pixels, List<PassCost> Passes, List<PassCost> Empty)
 {
     /// <summary>The mean of each pass over the frames given, in the order in which passes first came.</summary>
     public static List<PassCost> Mean(List<List<PassCost>> frames) =>
@@ -28,7 +30,7 @@ public sealed record ScreenProfile(string Name, double ProcessorRatio, int Frame
     /// <summary>A table for people: a line for each pass, then the whole frame in empty frames.</summary>
     public string ToTable()
     {
-        var text = new StringBuilder().AppendLine(CultureInfo.InvariantCulture, $"{Name}: {ProcessorRatio} empty frames in processor time; {Frames} frames of {Pixels} pixels drawn pass by pass");
+        var text = new StringBuilder().AppendLine(CultureInfo.InvariantCulture, $"{Name}: {ProcessorRatio} empty frames in processor time, median frame {MedianProcessorMilliseconds:0.00} ms; {Frames} frames of {Pixels} pixels drawn pass by pass");
         text.AppendLine("  pass                 ms  of which finish  cpu ms  draws  triangles  shaded/px  samples/px");
         foreach (var pass in Passes)
         {
