@@ -82,6 +82,7 @@ internal sealed class BundleReader(BundleArchive archive)
     {
         type = value is null ? type : Nullable.GetUnderlyingType(type) ?? type;
         if (type.IsEnum && EnumNumbers.Read(value, type) is { } named) return named;
+        if (PlainValues.Read(value, type) is { } plain) return plain;
         if (type.IsValueType ? AuthoredMember.Of(type).Length == 0 : type == typeof(string)) return value.Deserialize(type, Manifest.Json);
         if (value is null) return null;
         if (type.IsAssignableTo(typeof(EngineObject)) || type.IsInterface) return _items[value.GetValue<int>()];
