@@ -81,6 +81,7 @@ public sealed class PictureTests
     public void A_picture_decoded_smaller_on_a_worker_keeps_its_pixels_and_reduced_copies_until_it_first_shows()
     {
         using var run = new TestRun(verbose: true);
+        _ = new SceneRenderer(new Silent());
         var texture = Texture.Decode(LargePng.Squares(920, 860, square: 20), new Vector2(460f, 430f))!;
         GC.Collect();
         GC.WaitForPendingFinalizers();
@@ -89,6 +90,21 @@ public sealed class PictureTests
 
         Assert.DoesNotContain(run.Lines, line => line.StartsWith("Rasterised the picture", StringComparison.Ordinal));
         Assert.Equal([(230, 215), (115, 107), (57, 53), (28, 26), (14, 13), (7, 6), (3, 3), (1, 1)], levels.Select(level => (level.Width, level.Height)));
+    }
+
+    // Only a render device takes reduced copies, so they are made ahead only once one has been made; a picture decoded before
+    // that gets them when it first shows, and they must be the same.
+    [Fact]
+    public void A_picture_decoded_before_any_render_device_gets_the_same_reduced_copies_as_one_decoded_after()
+    {
+        var file = LargePng.Squares(90, 50, square: 7);
+        var before = Texture.Decode(file)!.ForMesh();
+        var shrunkBefore = Texture.Decode(file, new Vector2(45f, 25f))!.ForMesh();
+        _ = new SceneRenderer(new Silent());
+
+        Assert.Equal(Texture.Decode(file)!.ForMesh().TakeMipmaps().Select(level => level.Pixels), before.TakeMipmaps().Select(level => level.Pixels));
+        Assert.Equal(Texture.Decode(file, new Vector2(45f, 25f))!.ForMesh().TakeMipmaps().Select(level => level.Pixels),
+            shrunkBefore.TakeMipmaps().Select(level => level.Pixels));
     }
 
     [Theory]

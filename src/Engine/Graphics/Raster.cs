@@ -11,16 +11,26 @@ public sealed class Raster
     public int Height { get; }
     public byte[] Pixels { get; }
 
+    // Only a render device takes the reduced copies: a run that has none, such as a bot's or a test's, would make them ahead for
+    // nothing. A raster made before the first device was gets its copies when a device first shows it, as one not prepared does.
+    private static volatile bool _devicesShow;
+
     private Raster[]? _mipmaps;
 
     /// <summary>It may be shown far smaller than it is, so it needs reduced copies.</summary>
     public bool NeedsMipmaps { get; internal set; }
 
-    /// <summary>Makes the reduced copies now, on any thread, so that the device need not make them on the main thread when it first shows the raster.</summary>
+    /// <summary>
+    /// Makes the reduced copies now, on any thread, so that the device need not make them on the main thread when it first shows
+    /// the raster; only once a render device has been made, since nothing else takes them.
+    /// </summary>
     public void PrepareMipmaps()
     {
-        if (NeedsMipmaps) _mipmaps ??= Mipmaps.Of(this);
+        if (NeedsMipmaps && _devicesShow) _mipmaps ??= Mipmaps.Of(this);
     }
+
+    /// <summary>From now on rasters that need reduced copies make them ahead.</summary>
+    internal static void ExpectDevice() => _devicesShow = true;
 
     /// <summary>The reduced copies for the device to upload beside the raster, made now if they were not made ahead; the raster lets go of them.</summary>
     public Raster[] TakeMipmaps()

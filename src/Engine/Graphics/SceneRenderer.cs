@@ -5,12 +5,18 @@ public sealed class SceneRenderer(IRenderDevice device)
 {
     private static readonly Matrix4x4 ScreenToClip = Matrix4x4.CreateOrthographicOffCenterLeftHanded(0f, Screen.Width, 0f, Screen.Height, -1e4f, 1e4f);
 
-    private readonly Painter _painter = new(device);
+    private readonly Painter _painter = ExpectingDevice(device);
     private readonly List<Entry> _entries = [];
     private readonly Vector3[] _sightCorners = new Vector3[8];
     private Matrix4x4 _culling;
     private bool _hasSightCorners;
     private bool _hasMeshes;
+
+    private static Painter ExpectingDevice(IRenderDevice device)
+    {
+        Raster.ExpectDevice();
+        return new Painter(device);
+    }
 
     /// <summary>Draws one frame, in which the screen is <paramref name="pixelHeight"/> pixels high.</summary>
     public void Render(int pixelHeight)

@@ -54,16 +54,6 @@ public sealed class ScriptTests
         }
     }
 
-    /// <summary>A render device that draws nothing.</summary>
-    private sealed class Silent : IRenderDevice
-    {
-        public void BeginView(in RenderView view) { }
-
-        public void DrawMesh(Mesh mesh, Material material, in Matrix4x4 localToWorld, Color color) { }
-
-        public void DrawTriangles(Raster texture, ReadOnlySpan<PaintVertex> vertices) { }
-    }
-
     /// <summary>A render device that notes the left edge of each quad that it is given.</summary>
     private sealed class Letters : IRenderDevice
     {
