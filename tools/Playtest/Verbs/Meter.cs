@@ -6,7 +6,8 @@ namespace Vantro.Playtest.Verbs;
 
 /// <summary>
 /// Times a screen as a 60 Hz display would show it: two ticks and one picture make a frame.
-/// Empty frames are timed in between, so that both sides of the ratio meet the same machine.
+/// Empty frames are timed in between, so that both sides of the ratio meet the same machine. Nothing is timed before the
+/// runtime has first found the program idle (see <see cref="FirstIdle"/>).
 /// </summary>
 internal sealed class Meter(string tour, bool profiles = false) : IWatcher, IDisposable
 {
@@ -19,6 +20,7 @@ internal sealed class Meter(string tour, bool profiles = false) : IWatcher, IDis
     private const int FramesPerEmptyFrame = 3;
 
     private readonly GameWindow _window = new(new PixelSize(540, 960), waitsForDisplay: false);
+    private FirstIdle? _firstIdle = new();
     private readonly List<double> _frames = new(MostFrames);
     private readonly List<double> _emptyFrames = new(MostFrames);
     private readonly List<List<PassCost>> _profiles = [];
@@ -56,6 +58,7 @@ internal sealed class Meter(string tour, bool profiles = false) : IWatcher, IDis
             }
         }
 
+        if (screen is not null && _firstIdle is not null) Settle();
         (_screen, _ticks, _countedTicks, _tickSeconds, _frameSeconds, _bytes, _is3D) = (screen, 0, 0, 0, 0, 0, false);
         _frames.Clear();
         _emptyFrames.Clear();
@@ -88,7 +91,11 @@ internal sealed class Meter(string tour, bool profiles = false) : IWatcher, IDis
         if (endsFrame || Web.RequestsOut > 0) (_frameSeconds, _spentProcessor) = (0, 0);
     }
 
-    public void Dispose() => _window.Dispose();
+    public void Dispose()
+    {
+        _firstIdle?.Dispose();
+        _window.Dispose();
+    }
 
     // The processor time that the work took is left in _processor.
     private double Time(Action<GameWindow> work)
@@ -97,6 +104,13 @@ internal sealed class Meter(string tour, bool profiles = false) : IWatcher, IDis
         work(_window);
         _processor = ProcessorClock.Milliseconds() - processor;
         return Stopwatch.GetElapsedTime(start).TotalSeconds;
+    }
+
+    private void Settle()
+    {
+        if (!_firstIdle!.Wait()) Console.Error.WriteLine($"{tour}: the runtime did not begin counting calls within two seconds.");
+        _firstIdle.Dispose();
+        _firstIdle = null;
     }
 
     private static double Percentile(List<double> values, double share) => values.Order().ElementAt((int)(share * (values.Count - 1)));
