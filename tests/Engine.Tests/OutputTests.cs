@@ -43,6 +43,29 @@ public sealed class OutputTests
         Assert.Equal(calls, string.Join(' ', device.Calls));
     }
 
+    [Theory]
+    [InlineData(0f, 0f, 60f, 0f, true, "view 50 view")] // wholly behind the wall
+    [InlineData(0f, 0f, 50.5f, 0f, true, "view 50 50.5 view")] // half through it
+    [InlineData(0f, 6f, 60f, 0f, true, "view 50 60 view")] // its top above the wall, seen from the eye
+    [InlineData(0f, 0f, 60f, 0.01f, true, "view 50 60 view")] // bent out from behind it
+    [InlineData(0f, 0f, 60f, 0f, false, "view 60 50 view")] // behind a wall that lets it show through, which is drawn after it
+    public void What_lies_wholly_behind_a_wall_that_hides_it_is_left_undrawn(float x, float y, float z, float bend, bool isOpaque, string calls)
+    {
+        using var run = new TestRun();
+        Put(new Camera { Far = 100f });
+        var wall = MeshBuilder.Make(mesh => mesh.Picture(40f, 10f, Color.White));
+        var wallLook = new Material { Blending = isOpaque ? Blending.Opaque : Blending.SeeThrough };
+        Put(new MeshView { Mesh = wall, Material = wallLook, HidesWhatLiesBehind = true }, z: 50f);
+        var ball = new Material();
+        ball.SetFloat(Material.SidewayStrength, bend);
+        Put(new MeshView { Mesh = MeshBuilder.Make(mesh => mesh.Sphere(1f, Color.White)), Material = ball }, x, y, z);
+        run.Pass(0.02f);
+        var device = new Recorder();
+        new SceneRenderer(device).Render(1920);
+
+        Assert.Equal(calls, string.Join(' ', device.Calls));
+    }
+
     [Fact]
     public void The_mixer_loops_never_clips_and_stops_without_a_click()
     {

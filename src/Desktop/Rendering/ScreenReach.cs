@@ -63,27 +63,14 @@ internal struct ScreenReach
     }
 
     /// <summary>Adds a box that is bent sideways by <paramref name="bend"/> times the square of how far it lies ahead of the eye, as the mesh shader does.</summary>
-    public void Add(in Bounds box, in Matrix4x4 localToWorld, in Matrix4x4 worldToClip, float bend, Vector3 eye)
-    {
-        var (low, high) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
-        for (var corner = 0; corner < 8; corner++)
-        {
-            var point = Vector3.Transform(Corner(box, corner), localToWorld);
-            (low, high) = (Vector3.Min(low, point), Vector3.Max(high, point));
-        }
-
-        // The shift grows with the distance ahead, so the box's nearest and farthest depths bound it.
-        var (nearest, farthest) = (MathF.Max(0f, low.Z - eye.Z), MathF.Max(0f, high.Z - eye.Z));
-        var (a, b) = (bend * nearest * nearest, bend * farthest * farthest);
-        (low.X, high.X) = (low.X + MathF.Min(a, b), high.X + MathF.Max(a, b));
-        Add(new Bounds(low, high), worldToClip);
-    }
+    public void Add(in Bounds box, in Matrix4x4 localToWorld, in Matrix4x4 worldToClip, float bend, Vector3 eye) =>
+        Add(box.Placed(localToWorld).Bent(bend, eye), worldToClip);
 
     public void Add(in Bounds box, in Matrix4x4 localToClip)
     {
         for (var corner = 0; corner < 8 && !_isEverywhere; corner++)
         {
-            Add(Vector4.Transform(new Vector4(Corner(box, corner), 1f), localToClip));
+            Add(Vector4.Transform(new Vector4(box.Corner(corner), 1f), localToClip));
         }
     }
 
@@ -111,9 +98,6 @@ internal struct ScreenReach
         var (x, y) = ((int)MathF.Floor(low.X), (int)MathF.Floor(low.Y));
         return new PixelRect(left + x, bottom + y, (int)MathF.Ceiling(high.X) - x, (int)MathF.Ceiling(high.Y) - y);
     }
-
-    private static Vector3 Corner(in Bounds box, int corner) =>
-        new((corner & 1) == 0 ? box.Min.X : box.Max.X, (corner & 2) == 0 ? box.Min.Y : box.Max.Y, (corner & 4) == 0 ? box.Min.Z : box.Max.Z);
 
     // A point at or behind the eye has no place on the screen, and the triangles through it may cross any of it.
     private void Add(Vector4 clip)

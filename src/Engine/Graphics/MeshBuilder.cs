@@ -44,9 +44,15 @@ public sealed class MeshBuilder
         var area = Vector3.Zero;
         for (var i = 2; i < corners.Length; i++) area += Vector3.Cross(corners[i - 1] - corners[0], corners[i] - corners[0]);
 
+        // A corner that repeats the one before it, as where a lathed profile meets its axis, would only add a triangle without area.
         var first = _vertices.Count;
-        foreach (var corner in corners) Vertex(corner, area / MathF.Max(area.Length(), float.Epsilon), default, color);
-        for (var i = 2; i < corners.Length; i++) Triangle(first, first + i - 1, first + i);
+        for (var i = 0; i < corners.Length; i++)
+        {
+            if (i == 0 || (corners[i] != corners[i - 1] && (i < corners.Length - 1 || corners[i] != corners[0])))
+                Vertex(corners[i], area / MathF.Max(area.Length(), float.Epsilon), default, color);
+        }
+
+        for (var i = first + 2; i < _vertices.Count; i++) Triangle(first, i - 1, i);
         return this;
     }
 
@@ -86,6 +92,13 @@ public sealed class MeshBuilder
     private void Vertex(Vector3 position, Vector3 normal, Vector2 uv, Color color) =>
         _vertices.Add(new MeshVertex(Vector3.Transform(position, _place), Vector3.TransformNormal(normal, _placeNormals).Normalized, uv, color.Pack()));
 
-    // A mirrored place turns faces inside out unless their corners are swapped.
-    private void Triangle(int a, int b, int c) => _indices.AddRange(_place.GetDeterminant() < 0f ? [a, c, b] : [a, b, c]);
+    // A mirrored place turns faces inside out unless their corners are swapped. Two corners in one place, as at a ball's pole, make a
+    // triangle that covers nothing and still costs the card its corners, so it is left out.
+    private void Triangle(int a, int b, int c)
+    {
+        var (at, bt, ct) = (_vertices[a].Position, _vertices[b].Position, _vertices[c].Position);
+        if (at == bt || bt == ct || ct == at) return;
+
+        _indices.AddRange(_place.GetDeterminant() < 0f ? [a, c, b] : [a, b, c]);
+    }
 }

@@ -8,6 +8,12 @@ public sealed class MeshView : Visual
     /// <summary>Shared with every copy of this view.</summary>
     [Authored] public Material Material { get; set; } = new();
 
+    /// <summary>
+    /// Says that the mesh is flat and fills its box, so that, drawn opaque and unbent, it hides whatever lies wholly behind it from the
+    /// eye; that is then left undrawn.
+    /// </summary>
+    [Authored] public bool HidesWhatLiesBehind { get; set; }
+
     internal bool IsOpaque => Material.Blending == Blending.Opaque && Color.A >= 1f;
 
     protected internal override Bounds? LocalBounds => Mesh?.Bounds;

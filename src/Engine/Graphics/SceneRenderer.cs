@@ -8,6 +8,7 @@ public sealed class SceneRenderer(IRenderDevice device)
     private readonly Painter _painter = ExpectingDevice(device);
     private readonly List<Entry> _entries = [];
     private readonly Vector3[] _sightCorners = new Vector3[8];
+    private readonly Occluders _occluders = new();
     private Matrix4x4 _culling;
     private bool _hasSightCorners;
     private bool _hasMeshes;
@@ -51,10 +52,13 @@ public sealed class SceneRenderer(IRenderDevice device)
         var culling = camera.CullingMatrix ?? worldToClip;
         (_culling, _hasMeshes) = (Matrix4x4.Transpose(culling), false);
         FindSightCorners(culling);
+        _occluders.Begin(camera);
         if (!Curtain.HidesWorld)
         {
             foreach (var root in Scenes.RootObjects) Gather(root, camera);
         }
+
+        if (_occluders.Count > 0) LeaveOutWhatIsHidden(camera);
 
         _entries.Sort(static (a, b) => a.Key.CompareTo(b.Key));
 
@@ -98,12 +102,34 @@ public sealed class SceneRenderer(IRenderDevice device)
 
         var depth = Vector3.Dot(visual.Transform.Position - camera.Transform.Position, camera.Transform.Forward);
         var mesh = visual as MeshView;
+        if (mesh is not null) _occluders.Consider(mesh, camera);
         _hasMeshes |= mesh is not null;
         _entries.Add(new Entry(visual, visual is Sky
             ? (int.MinValue, 0f, _entries.Count)
             : mesh is { IsOpaque: true }
             ? (int.MinValue + 1, depth, _entries.Count)
             : (visual.SortOrder + (mesh?.Material.RenderOrder ?? 0), -depth, _entries.Count)));
+    }
+
+    // Kept in place, so that the order in which the rest were found, which breaks ties in drawing, stays as it was.
+    private void LeaveOutWhatIsHidden(Camera camera)
+    {
+        var kept = 0;
+        for (var i = 0; i < _entries.Count; i++)
+        {
+            if (!IsHidden(_entries[i].Visual, camera.Transform.Position)) _entries[kept++] = _entries[i];
+        }
+
+        _entries.RemoveRange(kept, _entries.Count - kept);
+    }
+
+    private bool IsHidden(Visual visual, Vector3 eye)
+    {
+        if (visual is Sky || visual is MeshView { HidesWhatLiesBehind: true } || visual.LocalBounds is not { } bounds) return false;
+
+        var box = bounds.Placed(visual.Transform.Matrix);
+        if (visual is MeshView { Material.Bend: var bend and not 0f }) box = box.Bent(bend, eye);
+        return _occluders.Hide(box);
     }
 
     private bool IsOutOfSight(Bounds bounds, in Matrix4x4 localToWorld)

@@ -29,6 +29,28 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public Bounds Grown(float margin) => new(Min - new Vector3(margin), Max + new Vector3(margin));
 
+    /// <summary>One of the eight corners: the bits of <paramref name="corner"/> from the lowest pick the high x, y and z.</summary>
+    public Vector3 Corner(int corner) =>
+        new((corner & 1) == 0 ? Min.X : Max.X, (corner & 2) == 0 ? Min.Y : Max.Y, (corner & 4) == 0 ? Min.Z : Max.Z);
+
+    /// <summary>The box that holds this one once it is moved, turned and scaled by a matrix.</summary>
+    public Bounds Placed(in Matrix4x4 transform)
+    {
+        var first = Vector3.Transform(Min, transform);
+        var placed = new Bounds(first, first);
+        for (var corner = 1; corner < 8; corner++) placed = placed.Including(Vector3.Transform(Corner(corner), transform));
+        return placed;
+    }
+
+    /// <summary>The box that holds this one, given in the world, once it is bent sideways by <paramref name="bend"/> times the square of how far it lies ahead of the eye, as the mesh shader bends it.</summary>
+    public Bounds Bent(float bend, Vector3 eye)
+    {
+        // The shift grows with the distance ahead, so the box's nearest and farthest depths bound it.
+        var (nearest, farthest) = (MathF.Max(0f, Min.Z - eye.Z), MathF.Max(0f, Max.Z - eye.Z));
+        var (a, b) = (bend * nearest * nearest, bend * farthest * farthest);
+        return new(Min with { X = Min.X + MathF.Min(a, b) }, Max with { X = Max.X + MathF.Max(a, b) });
+    }
+
     /// <summary>The box that holds this one all along a straight move.</summary>
     public Bounds Swept(Vector3 motion) => Including(Min + motion).Including(Max + motion);
 

@@ -10,10 +10,12 @@ internal static class Horizon
 
     public static readonly Color Haze = Color.Hex(0xF5A98C);
 
+    /// <summary>Opaque and unhazed, so it hides the far end of the track, which is then left undrawn.</summary>
+    private static readonly Mesh Mist = MeshBuilder.Make(mesh => mesh.At(0f, MistTop - 15f, 0f).Picture(240f, 30f, Haze));
+
     private static readonly Mesh Skyline = MeshBuilder.Make(mesh =>
     {
         var random = new RandomStream(5);
-        mesh.At(0f, MistTop - 15f, 0f).Picture(240f, 30f, Haze);
         mesh.At(20f, 25f, 9f).Turned(-90f, 0f, 0f).Ring(0f, 11f, Color.Hex(0xFFE9B0), 32);
         AddTowers(mesh.At(0f, MistTop, 5f), random, Color.Hex(0xB9739C), 9f, 21f, hasWindows: false);
         AddTowers(mesh.At(0f, MistTop, 2f), random, Color.Hex(0x6F4C94), 5f, 16f, hasWindows: true);
@@ -26,7 +28,9 @@ internal static class Horizon
         var light = world.Daylight(Color.Hex(0x352B8C), Haze, new Vector3(0.35f, -0.7f, 0.62f), new Vector2(48f, Distance - 2f));
         light.Require<Sky>().Depth = 36f;
         (light.Sun, light.FromSky, light.FromGround) = (new Color(0.46f, 0.4f, 0.33f), new Color(0.7f, 0.72f, 0.78f), new Color(0.76f, 0.66f, 0.66f));
-        runner.Model("Skyline", Skyline, Vector3.Forward * Distance, new Material { IsLit = false, IsHazed = false });
+        var flat = new Material { IsLit = false, IsHazed = false };
+        runner.Model("Mist", Mist, Vector3.Forward * Distance, flat).HidesWhatLiesBehind = true;
+        runner.Model("Skyline", Skyline, Vector3.Forward * Distance, flat);
     }
 
     private static void AddTowers(MeshBuilder mesh, RandomStream random, Color top, float lowest, float highest, bool hasWindows)
