@@ -4,7 +4,14 @@ using System.Text;
 namespace Vantro.Engine.Ui;
 
 /// <summary>Everything that decides where a label's letters go.</summary>
-internal readonly record struct TextRequest(string Text, Font Font, float FontSize, Vector2 Room, bool Wraps, bool ReadsTags, float SmallestSize = 0f);
+internal readonly record struct TextRequest(string Text, Font Font, float FontSize, Vector2 Room, bool Wraps, bool ReadsTags, float SmallestSize = 0f)
+{
+    public bool Equals(TextRequest other) =>
+        string.Equals(Text, other.Text) && Font == other.Font && FontSize.Equals(other.FontSize) && Room.Equals(other.Room)
+        && Wraps == other.Wraps && ReadsTags == other.ReadsTags && SmallestSize.Equals(other.SmallestSize);
+
+    public override int GetHashCode() => HashCode.Combine(Text, Font, FontSize, Room, Wraps, ReadsTags, SmallestSize);
+}
 
 /// <summary>
 /// A letter (a code point), its colour when a tag gave it one, and its place in units of the font size. The second half of a
