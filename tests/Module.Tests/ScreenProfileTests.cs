@@ -5,7 +5,7 @@ namespace Vantro.Module.Tests;
 
 public sealed class ScreenProfileTests
 {
-    private static PassCost Pass(string name, double processor, int draws = 1) => new(name, processor / 4, processor / 8, processor, draws, draws * 100, 0, 0);
+    private static PassCost Pass(string name, double processor, int draws = 1) => new(name, processor / 4, processor / 8, processor, processor / 10, draws, draws * 100, 0, 0);
 
     [Fact]
     public void A_burst_in_one_profiled_frame_leaves_the_pass_figures_as_most_frames_had_them()
@@ -20,7 +20,9 @@ public sealed class ScreenProfileTests
         var passes = ScreenProfile.Median(frames);
 
         Assert.Equal(["clear", "1: opaque", "1: painted"], passes.Select(pass => pass.Name));
-        Assert.Equal((32d, 8d, 4d, 78, 7_800L), (passes[1].ProcessorMilliseconds, passes[1].Milliseconds, passes[1].FinishMilliseconds, passes[1].Draws, passes[1].Triangles));
+        Assert.Equal(
+            (32d, 8d, 4d, 3.2, 78, 7_800L),
+            (passes[1].ProcessorMilliseconds, passes[1].Milliseconds, passes[1].FinishMilliseconds, passes[1].ThreadMilliseconds, passes[1].Draws, passes[1].Triangles));
         Assert.Equal((1d, 0d), (passes[0].ProcessorMilliseconds, passes[2].ProcessorMilliseconds));
     }
 

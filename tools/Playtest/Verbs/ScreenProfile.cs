@@ -23,10 +23,10 @@ public sealed record ScreenProfile(
         var names = frames.SelectMany(passes => passes).Select(pass => pass.Name).Distinct().ToList();
         return [.. names.Select(name =>
         {
-            var passes = frames.Select(frame => frame.Find(pass => pass.Name == name) ?? new PassCost(name, 0, 0, 0, 0, 0, 0, 0)).ToList();
+            var passes = frames.Select(frame => frame.Find(pass => pass.Name == name) ?? new PassCost(name, 0, 0, 0, 0, 0, 0, 0, 0)).ToList();
             double Middle(Func<PassCost, double> figure) => Math.Round(MiddleOf(passes.Select(figure)), 2);
             return new PassCost(
-                name, Middle(pass => pass.Milliseconds), Middle(pass => pass.FinishMilliseconds), Middle(pass => pass.ProcessorMilliseconds),
+                name, Middle(pass => pass.Milliseconds), Middle(pass => pass.FinishMilliseconds), Middle(pass => pass.ProcessorMilliseconds), Middle(pass => pass.ThreadMilliseconds),
                 (int)Middle(pass => pass.Draws), (long)Middle(pass => pass.Triangles), (long)Middle(pass => pass.Shaded), (long)Middle(pass => pass.Samples));
         })];
     }
@@ -42,16 +42,16 @@ public sealed record ScreenProfile(
     public string ToTable()
     {
         var text = new StringBuilder().AppendLine(CultureInfo.InvariantCulture, $"{Name}: {ProcessorRatio} empty frames in processor time, median frame {MedianProcessorMilliseconds:0.00} ms; {Frames} frames of {Pixels} pixels drawn pass by pass");
-        text.AppendLine("  pass                 ms  of which finish  cpu ms  draws  triangles  shaded/px  samples/px");
+        text.AppendLine("  pass                 ms  of which finish  cpu ms  own cpu  draws  triangles  shaded/px  samples/px");
         foreach (var pass in Passes)
         {
             text.AppendLine(CultureInfo.InvariantCulture,
-                $"  {pass.Name,-16} {pass.Milliseconds,7:0.00} {pass.FinishMilliseconds,16:0.00} {pass.ProcessorMilliseconds,7:0.00} {pass.Draws,6} {pass.Triangles,10} {(double)pass.Shaded / Pixels,10:0.00} {(double)pass.Samples / Pixels,11:0.00}");
+                $"  {pass.Name,-16} {pass.Milliseconds,7:0.00} {pass.FinishMilliseconds,16:0.00} {pass.ProcessorMilliseconds,7:0.00} {pass.ThreadMilliseconds,8:0.00} {pass.Draws,6} {pass.Triangles,10} {(double)pass.Shaded / Pixels,10:0.00} {(double)pass.Samples / Pixels,11:0.00}");
         }
 
         var (wall, processor) = (Passes.Sum(pass => pass.Milliseconds), Passes.Sum(pass => pass.ProcessorMilliseconds));
         var (emptyWall, emptyProcessor) = (Empty.Sum(pass => pass.Milliseconds), Empty.Sum(pass => pass.ProcessorMilliseconds));
         return text.AppendLine(CultureInfo.InvariantCulture,
-            $"  whole            {wall,7:0.00} {"",16} {processor,7:0.00}   = {wall / emptyWall:0.0} empty frames ({emptyWall:0.00} ms), {processor / emptyProcessor:0.0} in processor time ({emptyProcessor:0.00} ms)").ToString();
+            $"  whole            {wall,7:0.00} {"",16} {processor,7:0.00} {Passes.Sum(pass => pass.ThreadMilliseconds),8:0.00}   = {wall / emptyWall:0.0} empty frames ({emptyWall:0.00} ms), {processor / emptyProcessor:0.0} in processor time ({emptyProcessor:0.00} ms)").ToString();
     }
 }
