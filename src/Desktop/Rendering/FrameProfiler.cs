@@ -5,10 +5,11 @@ namespace Vantro.Desktop.Rendering;
 
 /// <summary>
 /// What one pass of a frame cost: the time until the driver had finished it, of which the last part waited for the driver alone,
-/// the processor time of all the process's threads, its draws, and the fragments that it shaded against the samples that passed the depth test.
+/// the processor time of all the process's threads and of the drawing thread alone (with a software driver, what it spent sending
+/// the pass; the rest went to filling it), its draws, and the fragments that it shaded against the samples that passed the depth test.
 /// </summary>
 public sealed record PassCost(
-    string Name, double Milliseconds, double FinishMilliseconds, double ProcessorMilliseconds, int Draws, long Triangles, long Shaded, long Samples);
+    string Name, double Milliseconds, double FinishMilliseconds, double ProcessorMilliseconds, double ThreadMilliseconds, int Draws, long Triangles, long Shaded, long Samples);
 
 /// <summary>
 /// Splits a frame into its passes by finishing the driver's work between them, which makes the frame slower than it is,
@@ -24,6 +25,7 @@ internal sealed class FrameProfiler(GL gl)
     private string? _pass;
     private long _wallStart;
     private double _processorStart;
+    private double _threadStart;
     private int _draws;
     private long _triangles;
 
@@ -34,7 +36,7 @@ internal sealed class FrameProfiler(GL gl)
 
         End();
         (_pass, _draws, _triangles) = (pass, 0, 0);
-        (_wallStart, _processorStart) = (Stopwatch.GetTimestamp(), ProcessorClock.Milliseconds());
+        (_wallStart, _processorStart, _threadStart) = (Stopwatch.GetTimestamp(), ProcessorClock.Milliseconds(), ProcessorClock.ThreadMilliseconds());
         gl.BeginQuery(FragmentShaderInvocations, _shaded);
         gl.BeginQuery(QueryTarget.SamplesPassed, _samples);
     }
@@ -58,11 +60,12 @@ internal sealed class FrameProfiler(GL gl)
         gl.EndQuery(QueryTarget.SamplesPassed);
         var finishStart = Stopwatch.GetTimestamp();
         gl.Finish();
-        var (milliseconds, processor) = (Stopwatch.GetElapsedTime(_wallStart).TotalMilliseconds, ProcessorClock.Milliseconds() - _processorStart);
+        var (milliseconds, processor, thread) = (
+            Stopwatch.GetElapsedTime(_wallStart).TotalMilliseconds, ProcessorClock.Milliseconds() - _processorStart, ProcessorClock.ThreadMilliseconds() - _threadStart);
         var finish = Stopwatch.GetElapsedTime(finishStart).TotalMilliseconds;
         gl.GetQueryObject(_shaded, QueryObjectParameterName.Result, out ulong shaded);
         gl.GetQueryObject(_samples, QueryObjectParameterName.Result, out ulong samples);
-        _passes.Add(new PassCost(_pass, milliseconds, finish, processor, _draws, _triangles, (long)shaded, (long)samples));
+        _passes.Add(new PassCost(_pass, milliseconds, finish, processor, thread, _draws, _triangles, (long)shaded, (long)samples));
         _pass = null;
     }
 }

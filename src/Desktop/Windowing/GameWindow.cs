@@ -111,10 +111,10 @@ public sealed unsafe class GameWindow : IDisposable
         _device.ProfileNextFrame();
         render();
         var passes = _device.FinishProfile();
-        var (start, processor) = (Stopwatch.GetTimestamp(), ProcessorClock.Milliseconds());
+        var (start, processor, thread) = (Stopwatch.GetTimestamp(), ProcessorClock.Milliseconds(), ProcessorClock.ThreadMilliseconds());
         SDL_GL_SwapWindow(_window);
         var milliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-        passes.Add(new PassCost("present", milliseconds, milliseconds, ProcessorClock.Milliseconds() - processor, 0, 0, 0, 0));
+        passes.Add(new PassCost("present", milliseconds, milliseconds, ProcessorClock.Milliseconds() - processor, ProcessorClock.ThreadMilliseconds() - thread, 0, 0, 0, 0));
         return passes;
     }
 

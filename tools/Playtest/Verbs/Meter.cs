@@ -11,8 +11,9 @@ namespace Vantro.Playtest.Verbs;
 /// </summary>
 internal sealed class Meter(string tour, bool profiles = false) : IWatcher, IDisposable
 {
-    private const int FramesPerProfile = 40;
-    private const int MostProfiles = 8;
+    // The runner's main panel is timed over some 70 frames; a profile every tenth frame gives it seven, and its play fifteen.
+    private const int FramesPerProfile = 10;
+    private const int MostProfiles = 15;
 
     private const int TicksPerFrame = 2;
     private const int WarmUpFrames = 20;
@@ -54,7 +55,7 @@ internal sealed class Meter(string tour, bool profiles = false) : IWatcher, IDis
                 var (width, height) = _window.PictureSize;
                 var processorRatio = Math.Round(Percentile(_frameProcessor, 0.95) / Percentile(_emptyProcessor, 0.5), 1);
                 Profiles.Add(new ScreenProfile(
-                    $"{tour}/{_screen}", processorRatio, Math.Round(Percentile(_frameProcessor, 0.5), 2), _profiles.Count, width * height, ScreenProfile.Mean(_profiles), ScreenProfile.Mean(_emptyProfiles)));
+                    $"{tour}/{_screen}", processorRatio, Math.Round(Percentile(_frameProcessor, 0.5), 2), _profiles.Count, width * height, ScreenProfile.Median(_profiles), ScreenProfile.Median(_emptyProfiles)));
             }
         }
 
