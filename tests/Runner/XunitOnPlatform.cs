@@ -20,7 +20,6 @@ public static class XunitOnPlatform
     /// <summary>Called by the program's generated entry point before it starts.</summary>
     public static void AddExtensions(ITestApplicationBuilder builder, string[] arguments)
     {
-        _ = arguments;
         var about = new About();
         builder.AddRunSettingsService(about);
         builder.AddTestCaseFilterService(about);
