@@ -17,7 +17,10 @@ internal static class Typefaces
 
     private static readonly Lazy<SKFont> Regular = new(() => Load("Inter-Regular.ttf"));
     private static readonly Lazy<SKFont> Bold = new(() => Load("Inter-Bold.ttf"));
-    private static readonly Dictionary<(int, Font), float> Widths = [];
+
+    // Keyed by a plain number: a key holding the enum was compared through its default comparer, which the program compiled
+    // ahead into one image boxed at every lookup.
+    private static readonly Dictionary<long, float> Widths = [];
 
     // The faces found so far are tried before the finder is asked, so that it is asked about one letter of a script, not each.
     private static readonly Dictionary<string, SKFont?> Files = [];
@@ -32,10 +35,11 @@ internal static class Typefaces
     public static float Width(int letter, Font font)
     {
         if (letter < 0) return 0f;
-        if (Widths.TryGetValue((letter, font), out var width)) return width;
+        var key = ((long)letter << 32) | (uint)font;
+        if (Widths.TryGetValue(key, out var width)) return width;
 
         Span<char> text = stackalloc char[2];
-        return Widths[(letter, font)] = Sized(letter, font, MeasuringSize).MeasureText(Encode(letter, text)) / MeasuringSize + Thickening(font) / 3f;
+        return Widths[key] = Sized(letter, font, MeasuringSize).MeasureText(Encode(letter, text)) / MeasuringSize + Thickening(font) / 3f;
     }
 
     public static SKPath Outline(int letter, Font font, float size)

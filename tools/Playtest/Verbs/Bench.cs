@@ -12,8 +12,9 @@ namespace Vantro.Playtest.Verbs;
 /// <param name="BytesPerSecond">Allocated by ticking and drawing, for each game second.</param>
 public sealed record ScreenCost(string Name, [property: JsonPropertyName("is3d")] bool Is3D, double FrameRatio, double Realtime, double BytesPerSecond);
 
-/// <summary>The costs of all screens measured, and their frames pass by pass when asked for.</summary>
-public sealed record BenchResult(List<ScreenCost> Screens, [property: JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)] List<ScreenProfile>? Profiles = null);
+/// <summary>The costs of all screens measured, the form of the playtest that measured them, and their frames pass by pass when asked for.</summary>
+/// <param name="Form">"published" when it was published as the program is, compiled ahead into one image; else "built".</param>
+public sealed record BenchResult(string Form, List<ScreenCost> Screens, [property: JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)] List<ScreenProfile>? Profiles = null);
 
 /// <summary>Measures the screens of tours in a real window.</summary>
 public static class Bench
@@ -22,7 +23,7 @@ public static class Bench
     public static BenchResult Run(string? tour, bool profiles = false)
     {
         var results = tour is null ? [.. Tour.Names.Select(name => InOwnProcess(name, profiles))] : new List<BenchResult> { Measure(tour, profiles) };
-        return new([.. results.SelectMany(result => result.Screens)], profiles ? [.. results.SelectMany(result => result.Profiles ?? [])] : null);
+        return new(Form, [.. results.SelectMany(result => result.Screens)], profiles ? [.. results.SelectMany(result => result.Profiles ?? [])] : null);
     }
 
     private static BenchResult Measure(string tour, bool profiles)
@@ -30,13 +31,18 @@ public static class Bench
         using var meter = new Meter(tour, profiles);
         if (Play.Run(tour, seed: 1, watcher: meter).Errors > 0) throw new StartupException($"The tour {tour} failed, so its figures mean nothing.");
         meter.Profiles.ForEach(profile => Console.Error.Write(profile.ToTable()));
-        return new(meter.Costs, profiles ? meter.Profiles : null);
+        return new(Form, meter.Costs, profiles ? meter.Profiles : null);
     }
 
-    // A process holds one run of the program.
+    // Publishing leaves the image of ahead-compiled code beside the playtest; a build does not.
+    private static string Form => File.Exists(Path.ChangeExtension(typeof(Bench).Assembly.Location, ".r2r.dll")) ? "published" : "built";
+
+    // A process holds one run of the program. It is started as this one was: a published playtest by its own launcher.
     private static BenchResult InOwnProcess(string tour, bool profiles)
     {
-        using var child = Process.Start(new ProcessStartInfo("dotnet", [typeof(Bench).Assembly.Location, "bench", tour, .. profiles ? ["--profile"] : Array.Empty<string>()])
+        var host = Environment.ProcessPath!;
+        string[] entry = Path.GetFileNameWithoutExtension(host) == "dotnet" ? [typeof(Bench).Assembly.Location] : [];
+        using var child = Process.Start(new ProcessStartInfo(host, [.. entry, "bench", tour, .. profiles ? ["--profile"] : Array.Empty<string>()])
         {
             RedirectStandardOutput = true,
         })!;

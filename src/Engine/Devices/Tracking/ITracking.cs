@@ -10,7 +10,15 @@ public readonly record struct Pose(Vector3 Position, Quaternion Rotation)
 public enum TrackingState { None, Limited, Tracking }
 
 /// <summary>A reference image that the device has recognised. Its pose's up points out of the picture, and its forward to the picture's top.</summary>
-public readonly record struct TrackedImage(string Name, Pose Pose, Vector2 Size, TrackingState State);
+public readonly record struct TrackedImage(string Name, Pose Pose, Vector2 Size, TrackingState State)
+{
+    // Written out: the generated equality compares the state through its default comparer, which boxed it in the program
+    // compiled ahead into one image, at every frame's check of the images seen.
+    public bool Equals(TrackedImage other) =>
+        string.Equals(Name, other.Name) && Pose.Equals(other.Pose) && Size.Equals(other.Size) && State == other.State;
+
+    public override int GetHashCode() => HashCode.Combine(Name, Pose, Size, (int)State);
+}
 
 /// <summary>The device's sense of the room round it, in metres. While it runs, the camera's picture lies behind the scene.</summary>
 public interface ITracking

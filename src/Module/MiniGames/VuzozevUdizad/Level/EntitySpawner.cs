@@ -9,8 +9,9 @@ public sealed class EntitySpawner
     private static readonly Line[] Lines = Enum.GetValues<Line>();
     private static readonly ObstacleTypes[] Types = Enum.GetValues<ObstacleTypes>();
 
-    private readonly Dictionary<Line, float> _lastSpawnedObstacleZ = Lines.ToDictionary(line => line, _ => 0f);
-    private readonly Dictionary<Line, float> _lineXAxis = [];
+    // Arrays by lane, not dictionaries: the program compiled ahead into one image boxed an enum key at every lookup.
+    private readonly float[] _lastSpawnedObstacleZ = new float[Lines.Length];
+    private readonly float[] _lineXAxis = new float[Lines.Length];
     private LevelPooler _levelPooler = null!;
     private float _lastSpawnedGroundZ;
 
@@ -19,13 +20,13 @@ public sealed class EntitySpawner
     public void Setup(LevelPooler pooler)
     {
         _levelPooler = pooler;
-        (_lineXAxis[Line.Right], _lineXAxis[Line.Middle], _lineXAxis[Line.Left]) = (Tuning.rightSideX, Tuning.middleSideX, Tuning.leftSideX);
+        (_lineXAxis[(int)Line.Right], _lineXAxis[(int)Line.Middle], _lineXAxis[(int)Line.Left]) = (Tuning.rightSideX, Tuning.middleSideX, Tuning.leftSideX);
     }
 
     public void Reset()
     {
         _lastSpawnedGroundZ = GroundStartZ;
-        foreach (var line in Lines) _lastSpawnedObstacleZ[line] = 0f;
+        Array.Clear(_lastSpawnedObstacleZ);
         SetupLines();
         LevelGenerator.Instance.StartRoutine(SetupTiles());
     }
@@ -39,19 +40,19 @@ public sealed class EntitySpawner
 
     public void SetupLine(Line line)
     {
-        while (_lastSpawnedObstacleZ[line] <= Tuning.LevelScale * 4f) SpawnObstacle(line);
+        while (_lastSpawnedObstacleZ[(int)line] <= Tuning.LevelScale * 4f) SpawnObstacle(line);
     }
 
     /// <summary>Fills the lane at that x, or else the right one.</summary>
-    public void SetupLine(float linePositionX) => SetupLine(Array.Find(Lines, line => MathF.Abs(_lineXAxis[line] - linePositionX) < 1f));
+    public void SetupLine(float linePositionX) => SetupLine(Array.Find(Lines, line => MathF.Abs(_lineXAxis[(int)line] - linePositionX) < 1f));
 
     public void SpawnObstacle(Line line)
     {
-        var from = MathF.Max(_lastSpawnedObstacleZ[line], GameManager.PlayerZ + ClearAhead);
+        var from = MathF.Max(_lastSpawnedObstacleZ[(int)line], GameManager.PlayerZ + ClearAhead);
         var obstacle = _levelPooler.GetObstacleFromPool(GetRandomObstacleType());
         var z = from + Tuning.obstacleDistance + Rng.Below(0, 10) + obstacle.scaleZAxis / 2f;
         obstacle.Setup(z, line);
-        _lastSpawnedObstacleZ[line] = z;
+        _lastSpawnedObstacleZ[(int)line] = z;
     }
 
     public void SpawnTile()
@@ -60,7 +61,7 @@ public sealed class EntitySpawner
         _levelPooler.GetTileFromPool().Position = Vector3.Forward * _lastSpawnedGroundZ;
     }
 
-    public float GetLineXAxis(Line line) => _lineXAxis[line];
+    public float GetLineXAxis(Line line) => _lineXAxis[(int)line];
 
     public ObstacleTypes GetRandomObstacleType() => Rng.Pick(Types);
 

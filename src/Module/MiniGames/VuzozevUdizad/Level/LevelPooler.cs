@@ -8,7 +8,8 @@ public sealed class LevelPooler
     [Authored] internal Transform _environmentParent = null!;
     [Authored] internal Plane _plane = null!;
 
-    private readonly Dictionary<ObstacleTypes, List<int>> _obstaclePools = [];
+    // By the type's number rather than in a dictionary, whose enum key the program compiled ahead into one image boxed at every lookup.
+    private readonly List<int>[] _obstaclePools = [.. Enum.GetValues<ObstacleTypes>().Select(_ => new List<int>())];
     private int _tilePoolId;
 
     internal static int TileCount => (int)(OlmpyicRunnerData.Instance.LevelScale / 6f);
@@ -16,16 +17,12 @@ public sealed class LevelPooler
     public void Setup()
     {
         var copies = (int)(OlmpyicRunnerData.Instance.LevelScale / 3f);
-        foreach (var template in _obstacles)
-        {
-            _obstaclePools.TryAdd(template.type, []);
-            _obstaclePools[template.type].Add(ObjectPooler.CreatePool(template, copies, _environmentParent));
-        }
+        foreach (var template in _obstacles) _obstaclePools[(int)template.type].Add(ObjectPooler.CreatePool(template, copies, _environmentParent));
 
         _tilePoolId = ObjectPooler.CreatePool(_groundTile, TileCount, _environmentParent);
     }
 
-    public Obstacle GetObstacleFromPool(ObstacleTypes type) => _obstaclePools.TryGetValue(type, out var pools)
+    public Obstacle GetObstacleFromPool(ObstacleTypes type) => _obstaclePools[(int)type] is { Count: > 0 } pools
         ? (Obstacle)ObjectPooler.GetPoolObject(Rng.Pick(pools), active: true)!
         : throw new InvalidOperationException($"The level has no obstacle of the type {type}.");
 
