@@ -106,7 +106,8 @@ public sealed class HostBridgeTests
         using var display = new Display();
         display.UseInThisProcess();
         using var window = new GameWindow(new PixelSize(90, 160), waitsForDisplay: false);
-        using var session = new Session(watcher: new Painter(window));
+        var painter = new Painter(window);
+        using var session = new Session(watcher: painter);
         var counts = new List<(int Components, int Listeners, int Textures)>();
         for (var round = 0; round < 50; round++)
         {
@@ -117,8 +118,12 @@ public sealed class HostBridgeTests
             session.Click("Close");
             session.Leave();
 
-            // Long enough for the spent right to come back.
-            session.Pass(125f);
+            // Long enough for the spent right to come back. The home screen at rest is drawn in the last second only: drawing
+            // it the whole time drew one picture some 460 times a round and took half of the test.
+            painter.IsIdle = true;
+            session.Pass(124f);
+            painter.IsIdle = false;
+            session.Pass(1f);
 
             SignalBase[] signals =
                 [Button.AnyClicked, GlobalEventDispatcher.Exit, GlobalEventDispatcher.UpdateGameStatus, CoreGameDispatcher.OpenGame, Input.PrimaryTouchChanged];
@@ -130,15 +135,17 @@ public sealed class HostBridgeTests
         Assert.Empty(session.Errors);
     }
 
-    /// <summary>Draws every 32nd tick: each screen is seen, in a window small enough to cost little.</summary>
+    /// <summary>Draws every 32nd tick but while idle: each screen is seen, in a window small enough to cost little.</summary>
     private sealed class Painter(GameWindow window) : IWatcher
     {
         private int _ticks;
 
+        public bool IsIdle { get; set; }
+
         public void Tick()
         {
             GameLoop.Tick();
-            if (++_ticks % 32 == 0) window.Draw();
+            if (++_ticks % 32 == 0 && !IsIdle) window.Draw();
         }
     }
 }
