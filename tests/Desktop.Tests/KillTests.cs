@@ -2,6 +2,7 @@ using System.Diagnostics;
 
 namespace Vantro.Desktop.Tests;
 
+[Collection(RunningProgram.OneWindowAtATime)]
 public sealed class KillTests
 {
     // Home card, a game's tile, its play button and the end panel's back button, in the order a user meets them.

@@ -7,6 +7,12 @@ namespace Vantro.Desktop.Tests;
 internal sealed class RunningProgram : IDisposable
 {
     public const string Token = "secret-token-4711";
+
+    /// <summary>
+    /// The collection of the tests that open the program's window: one program of ours in a window holds some 250 to 300 MB,
+    /// and these tests take far less time than the module's, beside which they run.
+    /// </summary>
+    public const string OneWindowAtATime = "One window at a time";
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
 
     private readonly Process _process;

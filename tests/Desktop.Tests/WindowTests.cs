@@ -2,6 +2,7 @@ using System.Text.RegularExpressions;
 
 namespace Vantro.Desktop.Tests;
 
+[Collection(RunningProgram.OneWindowAtATime)]
 public sealed class WindowTests
 {
     [WindowFact]
