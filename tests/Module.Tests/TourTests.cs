@@ -25,6 +25,14 @@ public sealed class TourTests
         Assert.Equal((played.Score, idle.Score), (played.Uploaded, idle.Uploaded));
     }
 
+    [Fact]
+    [StartEarly]
+    public void The_ZarOvo_bot_passes_five_towers_on_most_seeds_and_an_idle_plane_none()
+    {
+        Assert.True(Enumerable.Range(3, 4).Count(seed => FreshRun.Call(Walk, ("ZarOvo", seed, false)).Score >= 5) >= 3);
+        Assert.Equal(0, FreshRun.Call(Walk, ("ZarOvo", 3, true)).Score);
+    }
+
     /// <summary>Walks a tour, which must log no error.</summary>
     internal static (double? Score, double? Uploaded, string Digest) Walk((string Tour, int Seed, bool Idle) order)
     {
